@@ -1,0 +1,16 @@
+namespace IronSaddle.Content;
+
+/// <summary>The whole game, ready for a host to run.</summary>
+public static class GameScenes
+{
+    /// <summary>In build order.</summary>
+    public static readonly IReadOnlyList<SceneRecipe> All = [];
+
+    /// <summary>Makes an engine whose first frame loads the game's first scene.</summary>
+    public static Engine Launch(Store store, int seed)
+    {
+        var engine = new Engine(All, store, seed);
+        engine.LoadScene(0);
+        return engine;
+    }
+}

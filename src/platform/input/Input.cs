@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+
+namespace IronSaddle.Platform;
+
+/// <summary>
+/// To the rules this is a phone, with touches, a tilt and a back key. The host reports what happens on its devices
+/// through the first group of methods, at any time; it takes effect with the next frame.
+/// </summary>
+public sealed class Input(Engine engine)
+{
+    // Tilt per frame while a steering key is held. The first step already clears the rules' dead zone.
+    const float TiltStep = 0.125f;
+
+    readonly Fingers fingers = new();
+    readonly Queue<(Key Key, bool IsDown)> keyEvents = [];
+    readonly HashSet<Key> heldKeys = [];
+    readonly HashSet<Key> pressedKeys = [];
+    Vector2 lastMousePosition;
+
+    /// <summary>This frame's touches. Those that are ending come first, so that they cannot undo a new press.</summary>
+    public ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(fingers.Touches);
+
+    /// <summary>The accelerometer's x: -1 is hard left, 1 hard right.</summary>
+    public float Tilt { get; private set; }
+
+    public bool BackPressed => pressedKeys.Contains(Key.Escape);
+    public Vector2 MousePosition { get; private set; } = new(-1f, -1f);
+    public Vector2 MouseDelta { get; private set; }
+
+    /// <summary>The mouse's touch in this frame, while its button is down or just released.</summary>
+    public Touch? Mouse
+    {
+        get
+        {
+            foreach (var touch in Touches)
+                if (touch.Id == Touch.MouseId)
+                    return touch;
+            return null;
+        }
+    }
+
+    /// <summary>The raw keyboard, which only a developer run has.</summary>
+    public bool RawKeyPressed(Key key) => engine.IsDeveloper && pressedKeys.Contains(key);
+
+    public void SetKey(Key key, bool isDown) => keyEvents.Enqueue((key, isDown));
+
+    /// <param name="id"><see cref="Touch.MouseId"/>, or a positive number for each real finger.</param>
+    public void PressPointer(int id, Vector2 position)
+    {
+        MovePointer(id, position);
+        fingers.Press(id, position);
+    }
+
+    public void MovePointer(int id, Vector2 position)
+    {
+        if (id == Touch.MouseId)
+            MousePosition = position;
+        fingers.Move(id, position);
+    }
+
+    public void ReleasePointer(int id) => fingers.Release(id, TouchPhase.Ended);
+
+    /// <summary>Lifts every key and finger without clicking anything, as when the window loses focus.</summary>
+    public void ReleaseAll()
+    {
+        keyEvents.Clear();
+        heldKeys.Clear();
+        fingers.CancelAll();
+    }
+
+    internal void BeginFrame()
+    {
+        pressedKeys.Clear();
+        while (keyEvents.TryDequeue(out var change))
+            ApplyKey(change.Key, change.IsDown);
+        fingers.BeginFrame(physicsIsRunning: engine.Clock.Scale > 0f);
+        (MouseDelta, lastMousePosition) = (MousePosition - lastMousePosition, MousePosition);
+        EaseTilt();
+    }
+
+    internal void NotePhysicsStep() => fingers.NotePhysicsStep();
+
+    void ApplyKey(Key key, bool isDown)
+    {
+        if (!isDown)
+        {
+            heldKeys.Remove(key);
+            fingers.Release(Touch.IdOf(key), TouchPhase.Ended);
+        }
+        else if (heldKeys.Add(key))
+        {
+            pressedKeys.Add(key);
+            if (ButtonOf(key) is { } button)
+                fingers.Press(Touch.IdOf(key), button.Position.AsVector2());
+        }
+    }
+
+    SceneObject? ButtonOf(Key key)
+    {
+        if (key == Key.Enter)
+            return engine.Ui.MainButton?.Object;
+        foreach (var hotkey in engine.Scene.Live<Hotkey>())
+            if (hotkey.Answers(key))
+                return hotkey.Object;
+        return null;
+    }
+
+    void EaseTilt()
+    {
+        var wanted = Steers(Key.Right) - Steers(Key.Left);
+        if (wanted == 0)
+            Tilt = MathF.Abs(Tilt) > 0.1f ? MathF.CopySign(0.05f, Tilt) : 0f;
+        else
+            Tilt = Maths.MoveToward(Tilt * wanted > 0f ? Tilt : 0f, wanted, TiltStep);
+    }
+
+    int Steers(Key key) => heldKeys.Contains(key) || pressedKeys.Contains(key) ? 1 : 0;
+}

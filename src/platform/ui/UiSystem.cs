@@ -1,0 +1,111 @@
+namespace IronSaddle.Platform;
+
+/// <summary>Routes touches to the retained UI's buttons, and lists what it draws.</summary>
+public sealed class UiSystem(Engine engine)
+{
+    readonly Dictionary<int, Button> heldBy = [];
+    readonly List<UiLayer> layers = [];
+    readonly List<(Widget Widget, Color Tint)> widgets = [];
+
+    /// <summary>The object of the button that was pressed last.</summary>
+    public SceneObject? Selected { get; private set; }
+
+    public Button? Hovered { get; private set; }
+
+    /// <summary>The button that Enter presses.</summary>
+    public Button? MainButton => ReachableButtons().LastOrDefault(button => button.IsMain);
+
+    /// <summary>The buttons that a click on their centre would press, back to front.</summary>
+    public IEnumerable<Button> ReachableButtons()
+    {
+        CollectWidgets();
+        var buttons = widgets.Select(entry => entry.Widget).OfType<Button>().ToArray();
+        return buttons.Where(button => ButtonAt(button.Object.Position.AsVector2()) == button);
+    }
+
+    /// <summary>Whether a button or a blocking panel lies at this point.</summary>
+    public bool Covers(Vector2 point) => BlockerAt(point) is not null;
+
+    /// <summary>Lists everything to draw over the 3D picture: the immediate-mode GUI, then the widgets.</summary>
+    public void Draw(DrawList list)
+    {
+        list.Clear();
+        foreach (ref readonly var command in engine.Gui.Drawn.Commands)
+            list.Add(command);
+        CollectWidgets();
+        foreach (var (widget, tint) in widgets)
+            widget.Draw(list, tint);
+    }
+
+    internal bool IsHeld(Button button) => heldBy.ContainsValue(button);
+
+    internal void HandlePointers()
+    {
+        Hovered = engine.IsWatched ? ButtonAt(engine.Input.MousePosition) : null;
+        foreach (var touch in engine.Input.Touches)
+        {
+            if (touch.Phase == TouchPhase.Began)
+                Press(touch);
+            else if (!touch.IsDown)
+                Release(touch);
+        }
+    }
+
+    // A key clicks as it goes down; a pointer as it lifts, so that it can still slide off the button.
+    void Press(Touch touch)
+    {
+        if (ButtonAt(touch.Position) is not { } button)
+            return;
+        heldBy[touch.Id] = button;
+        if (touch.IsKey)
+            Click(button);
+    }
+
+    void Release(Touch touch)
+    {
+        if (!heldBy.Remove(touch.Id, out var button) || touch.IsKey || touch.Phase == TouchPhase.Cancelled)
+            return;
+        if (ButtonAt(touch.Position) == button)
+            Click(button);
+    }
+
+    void Click(Button button)
+    {
+        Selected = button.Object;
+        engine.Scene.Guard(button, static clicked => ((Button)clicked).Click());
+    }
+
+    Button? ButtonAt(Vector2 point) => BlockerAt(point) is Button { IsInteractable: true } button ? button : null;
+
+    Widget? BlockerAt(Vector2 point)
+    {
+        CollectWidgets();
+        for (var i = widgets.Count - 1; i >= 0; i--)
+            if (widgets[i].Widget is { BlocksPointer: true } widget && widget.Contains(point))
+                return widget;
+        return null;
+    }
+
+    void CollectWidgets()
+    {
+        layers.Clear();
+        layers.AddRange(engine.Scene.Live<UiLayer>());
+        layers.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth - b.Depth : a.Order - b.Order);
+        widgets.Clear();
+        foreach (var layer in layers)
+            CollectWidgets(layer.Object, Color.White);
+    }
+
+    void CollectWidgets(SceneObject node, Color tint)
+    {
+        if (!node.Active)
+            return;
+        if (node.Find<UiGroup>() is { Enabled: true } group)
+            tint *= group.Tint;
+        foreach (var behaviour in node.Behaviours)
+            if (behaviour is Widget { Enabled: true } widget)
+                widgets.Add((widget, tint));
+        for (var i = 0; i < node.Children.Count; i++)
+            CollectWidgets(node.Children[i], tint);
+    }
+}

@@ -1,0 +1,119 @@
+using System.Runtime.CompilerServices;
+
+namespace IronSaddle.Playtest;
+
+public sealed class PlaytestFailure(string message) : Exception(message);
+
+/// <summary>The game without a window, from a fresh launch, played through the inputs that a player has.</summary>
+public class Playthrough : IDisposable
+{
+    /// <param name="launch">Makes the engine, once the class-wide state is that of a new process.</param>
+    public Playthrough(Func<Engine> launch)
+    {
+        ClassWideState.Reset();
+        Engine = launch();
+        Engine.IsWatched = false;
+        Step();
+    }
+
+    public Engine Engine { get; }
+    public Scene Scene => Engine.Scene;
+    public Store Store => Engine.Store;
+    public Clock Clock => Engine.Clock;
+
+    /// <summary>Raised before every frame, for whoever is at the controls.</summary>
+    public event Action? BeforeFrame;
+
+    /// <summary>Runs one scene of the caller's own.</summary>
+    public static Playthrough Of(Action<Scene> build, Store? store = null, string name = "test", int seed = 1) =>
+        new(() =>
+        {
+            var engine = new Engine([new(name, build)], store ?? new(), seed);
+            engine.LoadScene(0);
+            return engine;
+        });
+
+    /// <summary>Runs one frame. An exception in any hook is a failure.</summary>
+    public void Step()
+    {
+        BeforeFrame?.Invoke();
+        Engine.RunFrame();
+        if (Engine.Log.Faults.Count > 0)
+            throw new PlaytestFailure(Engine.Log.Faults[0]);
+    }
+
+    /// <summary>Plays on for some real seconds.</summary>
+    public void Wait(float seconds) => Within(seconds, () => false);
+
+    /// <summary>Plays until a condition holds; false if it still does not after some real seconds.</summary>
+    public bool Within(float seconds, Func<bool> condition)
+    {
+        for (var frames = Maths.Round(seconds * Clock.FramesPerSecond); frames > 0 && !condition(); frames--)
+            Step();
+        return condition();
+    }
+
+    /// <summary>Plays until a condition holds, and returns the real seconds that took.</summary>
+    public float Until(
+        Func<bool> condition,
+        float seconds,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        var start = Clock.RealNow;
+        return Within(seconds, condition)
+            ? (float)(Clock.RealNow - start)
+            : throw new PlaytestFailure($"Not within {seconds} s: {what}");
+    }
+
+    /// <summary>An instant tap, and the few frames that it takes to be seen.</summary>
+    public void Press(Key key)
+    {
+        Engine.Input.SetKey(key, isDown: true);
+        Engine.Input.SetKey(key, isDown: false);
+        LetGo();
+    }
+
+    public void Press(Control control) => Press(control.Keys[0]);
+
+    public void Hold(Key key, bool isDown = true) => Engine.Input.SetKey(key, isDown);
+
+    /// <summary>An instant click, and the few frames that it takes to be seen.</summary>
+    public void Click(Vector2 point)
+    {
+        Engine.Input.PressPointer(Touch.MouseId, point);
+        Engine.Input.ReleasePointer(Touch.MouseId);
+        LetGo();
+    }
+
+    /// <summary>Clicks the button of this name, once it is on screen with nothing over it.</summary>
+    public void Click(string buttonName)
+    {
+        Until(() => ButtonNamed(buttonName) is not null, seconds: 3f, $"a button \"{buttonName}\"");
+        Click(ButtonNamed(buttonName)!.Object.Position.AsVector2());
+    }
+
+    public Button? ButtonNamed(string name) =>
+        Engine.Ui.ReachableButtons().LastOrDefault(button => button.Object.Name == name);
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    void LetGo()
+    {
+        Step();
+        Step();
+        Within(seconds: 0.2f, () => !IsTapPending());
+    }
+
+    bool IsTapPending()
+    {
+        foreach (var touch in Engine.Input.Touches)
+            if (touch.IsDown)
+                return true;
+        return false;
+    }
+}
