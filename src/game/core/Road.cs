@@ -18,6 +18,14 @@ public static class Road
 
     public static ReadOnlySpan<float> Lanes => [1.46f, 2.42f, 3.32f, 4.11f];
 
+    /// <summary>The z of the middle of each side road in the town.</summary>
+    // csharpier-ignore
+    public static ReadOnlySpan<float> Crossroads =>
+    [
+        -847.21f, -753f, -656.95f, -561.51f, -466.42f, -370.65f, -275.9f, -179.6f,
+        -85.46f, 10.25f, 105.13f, 200.91f, 295.45f, 390.81f, 486.07f, 581.47f,
+    ];
+
     public static float FinishZ(int level) =>
         level switch
         {
