@@ -26,7 +26,11 @@ public static class Logo
         for (var feather = 0; feather < 3; feather++)
         {
             var (tip, top) = (18f + 42f * feather, 28f + 25f * feather);
-            canvas.Solid($"M{tip} {top}H168V{top + 16f}H{tip + 34f}Q{tip + 12f} {top + 15f} {tip} {top}Z", Theme.Chrome, 4f);
+            canvas.Solid(
+                $"M{tip} {top}H168V{top + 16f}H{tip + 34f}Q{tip + 12f} {top + 15f} {tip} {top}Z",
+                Theme.Chrome,
+                4f
+            );
         }
     }
 

@@ -62,9 +62,7 @@ public sealed class Plate(string name, int margin, Action<SKCanvas, Rect> paint)
     static void PaintPanel(SKCanvas canvas, Rect area)
     {
         const float Cut = 22f;
-        var sheet = Figure.Of(
-            $"M{Cut} 0H{area.Right}V{area.Bottom - Cut}L{area.Right - Cut} {area.Bottom}H0V{Cut}Z"
-        );
+        var sheet = Figure.Of($"M{Cut} 0H{area.Right}V{area.Bottom - Cut}L{area.Right - Cut} {area.Bottom}H0V{Cut}Z");
         canvas.Fill(sheet.Moved(0f, 4f), Color.Black.Fade(0.55f), blur: 5f);
         canvas.Fill(sheet, Ink.Down(Color.Hex(0x252B37, 0.96f), Color.Hex(0x11141B, 0.96f)));
         canvas.Stroke(sheet, Theme.LightSteel.Fade(0.7f), 1.5f);

@@ -39,7 +39,14 @@ public static class UiButtons
         string? caption = null
     ) => parent.PlateButton(name, Plate.Cold, x, y, width, height).Captioned(caption ?? name, icon, Theme.Paper, 0f);
 
-    public static Button IconButton(this SceneObject parent, string name, Texture icon, float x, float y, float size = 52f)
+    public static Button IconButton(
+        this SceneObject parent,
+        string name,
+        Texture icon,
+        float x,
+        float y,
+        float size = 52f
+    )
     {
         var button = parent.PlateButton(name, Plate.Cold, x, y, MathF.Round(size * 1.25f), size);
         button.Face().Icon(icon, 0f, -1f, size * 0.6f);
@@ -63,7 +70,15 @@ public static class UiButtons
         return button;
     }
 
-    static Button PlateButton(this SceneObject parent, string name, Plate plate, float x, float y, float width, float height)
+    static Button PlateButton(
+        this SceneObject parent,
+        string name,
+        Plate plate,
+        float x,
+        float y,
+        float width,
+        float height
+    )
     {
         var button = parent.BareButton(name, x, y, width, height);
         var face = button.Face();

@@ -30,8 +30,13 @@ public static class UiKit
         return widget;
     }
 
-    public static Image Picture(this SceneObject parent, Texture texture, float x = 0f, float y = 0f, float scale = 1f) =>
-        parent.Group(texture.Name, x, y).Add(new Image(texture, texture.Size * scale));
+    public static Image Picture(
+        this SceneObject parent,
+        Texture texture,
+        float x = 0f,
+        float y = 0f,
+        float scale = 1f
+    ) => parent.Group(texture.Name, x, y).Add(new Image(texture, texture.Size * scale));
 
     public static Image Icon(this SceneObject parent, Texture icon, float x, float y, float size) =>
         parent.Picture(icon, x, y, size / icon.Height);
@@ -60,8 +65,14 @@ public static class UiKit
     }
 
     /// <summary>A steel sheet to put things on; clicks do not pass through it.</summary>
-    public static SceneObject Panel(this SceneObject parent, string name, float x, float y, float width, float height) =>
-        parent.Group(name, x, y).With(new Image(Plate.Panel.Sized(width, height)) { BlocksPointer = true });
+    public static SceneObject Panel(
+        this SceneObject parent,
+        string name,
+        float x,
+        float y,
+        float width,
+        float height
+    ) => parent.Group(name, x, y).With(new Image(Plate.Panel.Sized(width, height)) { BlocksPointer = true });
 
     public static SceneObject Card(this SceneObject parent, string name, float x, float y, float width, float height) =>
         parent.Group(name, x, y).With(new Image(Plate.Card.Sized(width, height)));

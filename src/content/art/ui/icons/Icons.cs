@@ -20,7 +20,10 @@ public static partial class Icons
     public static readonly Glyph Plus = new("plus", () => Line("M32 11V53M11 32H53", 10));
     public static readonly Glyph Menu = new("menu", () => Line("M11 15H53M11 32H53M11 49H53", 8));
     public static readonly Glyph Help = new("help", () => Circle(32, 32, 28) - Text("?", 32, 32, 48));
-    public static readonly Glyph Power = new("power", () => Arc(32, 35, 21, -50, 280).Thickened(8) + Line("M32 8V31", 8));
+    public static readonly Glyph Power = new(
+        "power",
+        () => Arc(32, 35, 21, -50, 280).Thickened(8) + Line("M32 8V31", 8)
+    );
 
     public static readonly Glyph Restart = new(
         "restart",
@@ -32,12 +35,21 @@ public static partial class Icons
     /// <summary>A spanner.</summary>
     public static readonly Glyph Garage = new(
         "garage",
-        () => (Circle(32, 15, 16) + Line("M32 20V60", 12) - Box(26, -4, 12, 20, 3) - Circle(32, 59, 2.6f)).Turned(45, 32, 32)
+        () =>
+            (Circle(32, 15, 16) + Line("M32 20V60", 12) - Box(26, -4, 12, 20, 3) - Circle(32, 59, 2.6f)).Turned(
+                45,
+                32,
+                32
+            )
     );
 
     public static readonly Glyph Lock = new(
         "lock",
-        () => Box(11, 27, 42, 31, 5) + Line("M21 28V20A11 11 0 0 1 43 20V28", 7) - Circle(32, 39, 5) - Line("M32 40V49", 4)
+        () =>
+            Box(11, 27, 42, 31, 5)
+            + Line("M21 28V20A11 11 0 0 1 43 20V28", 7)
+            - Circle(32, 39, 5)
+            - Line("M32 40V49", 4)
     );
 
     public static readonly Glyph Gear = new(
@@ -52,7 +64,10 @@ public static partial class Icons
 
     public static readonly Glyph SoundOff = new("sound off", () => Speaker() + Line("M42 24L58 40M58 24L42 40", 5));
     public static readonly Glyph MusicOn = new("music on", Notes);
-    public static readonly Glyph MusicOff = new("music off", () => Notes() - Line("M7 9L57 57", 13) + Line("M7 9L57 57", 5));
+    public static readonly Glyph MusicOff = new(
+        "music off",
+        () => Notes() - Line("M7 9L57 57", 13) + Line("M7 9L57 57", 5)
+    );
 
     public static readonly Glyph Cart = new(
         "cart",
