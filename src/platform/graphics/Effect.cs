@@ -7,6 +7,9 @@ public abstract class Effect : Visual
     public float Range { get; init; } = 120f;
 
     public abstract void Draw(IEffectCanvas canvas);
+
+    /// <summary>The game time that the picture shows, which lies between the last two frames.</summary>
+    protected double ShownTime(IEffectCanvas canvas) => Clock.Now - (1f - canvas.FrameBlend) * Clock.Delta;
 }
 
 /// <summary>A corner of an effect's quad, in the world.</summary>
