@@ -18,6 +18,7 @@ public sealed class Engine : IDisposable
         Input = new Input(this);
         Ui = new UiSystem(this);
         Gui = new Gui(this);
+        Services = new Services(Log);
         Scene = new Scene(this, "");
     }
 
@@ -29,6 +30,9 @@ public sealed class Engine : IDisposable
     public UiSystem Ui { get; }
     public Gui Gui { get; }
     public Scene Scene { get; private set; }
+
+    /// <summary>A host that has a data folder and a browser replaces these before the first frame.</summary>
+    public Services Services { get; set; }
 
     /// <summary>The random source of the rules: the same seed and inputs give the same race.</summary>
     public Dice Dice { get; }
@@ -56,6 +60,7 @@ public sealed class Engine : IDisposable
     {
         Clock.BeginFrame();
         Input.BeginFrame();
+        Services.AdBoard.BeginFrame();
         Ui.HandlePointers();
         Scene.RunFrame();
         if (nextScene is { } recipe)

@@ -34,6 +34,7 @@ public abstract class Behaviour
     protected Input Input => Engine.Input;
     protected Dice Dice => Engine.Dice;
     protected Log Log => Engine.Log;
+    protected Services Services => Engine.Services;
 
     /// <summary>Once, when the object is first active in a scene, even if this behaviour is disabled.</summary>
     protected internal virtual void OnCreate() { }
