@@ -1,0 +1,55 @@
+namespace IronSaddle.Content;
+
+/// <summary>One roll of the dice for a recipe.</summary>
+readonly record struct Take(Action<Site> Recipe, int Number = 0);
+
+/// <summary>A finished piece of landscape, merged into a few meshes that any number of places can show.</summary>
+sealed class Stretch
+{
+    const float DetailRange = 40f;
+    const float GarnishRange = 80f;
+
+    readonly Mesh ground,
+        scenery,
+        detail,
+        garnish,
+        lettering;
+
+    public Stretch(Action<Site> recipe, int seed = 0)
+    {
+        var site = new Site(new Dice(seed));
+        recipe(site);
+        ground = site.Ground.Build();
+        scenery = site.Scenery.Build();
+        detail = site.Detail.Build();
+        garnish = site.Garnish.Build();
+        lettering = site.Lettering.Build();
+    }
+
+    /// <summary>Models each different take once, on all cores, since the player is waiting for the race.</summary>
+    public static Dictionary<Take, Stretch> ModelAll(IEnumerable<Take> takes)
+    {
+        var different = takes.Distinct().ToArray();
+        var stretches = new Stretch[different.Length];
+        Parallel.For(0, different.Length, i => stretches[i] = new(different[i].Recipe, seed: i));
+        return different.Zip(stretches).ToDictionary();
+    }
+
+    /// <param name="range">The distance at which the fog has swallowed it.</param>
+    public SceneObject Show(string name, Vector3 position, float range)
+    {
+        Model[] layers =
+        [
+            new(scenery) { Range = range },
+            new(detail) { Range = DetailRange },
+            new(garnish) { Range = GarnishRange, IsGarnish = true },
+            new(lettering, new() { Texture = Sign.Atlas }) { Range = range, CastsShadow = false },
+            new(ground, new() { Texture = Grain.Texture }) { Range = range, CastsShadow = false },
+        ];
+        var shown = new SceneObject(name, position);
+        foreach (var layer in layers)
+            if (layer.Mesh.TriangleCount > 0)
+                shown.Add(layer);
+        return shown;
+    }
+}

@@ -1,0 +1,75 @@
+namespace IronSaddle.Content;
+
+/// <summary>A landscape's stone, and the shapes that it weathers into.</summary>
+/// <param name="Cap">What lies on top: sand, turf or snow.</param>
+sealed record Rock(Color Dark, Color Mid, Color Pale, Color Cap)
+{
+    public void Boulder(MeshBuilder mesh, Dice dice) =>
+        mesh.Mound(dice, 5, 0.3f, new(0.5f, -0.2f, Mid), new(0.4f, 0.3f, Color.Lerp(Pale, Cap, 0.5f)), new(0f, 0.45f, Cap));
+
+    /// <summary>A pillar worn thin under a harder stone.</summary>
+    public void Hoodoo(MeshBuilder mesh, Dice dice) =>
+        mesh.Mound(
+            dice,
+            6,
+            0.22f,
+            new(1f, -0.4f, Mid),
+            new(0.55f, 0.7f, Pale),
+            new(0.6f, 1.2f, Mid),
+            new(0.3f, dice.Between(2f, 2.5f), Dark),
+            new(0.62f, 2.75f, Pale),
+            new(0.45f, 3.15f, Cap),
+            new(0f, 3.25f, Cap)
+        );
+
+    /// <summary>Banded cliffs on a skirt of rubble, with a flat top. The skirt reaches half as far again as the size.</summary>
+    public void Butte(Site site, float x, float z, Vector3 size)
+    {
+        site.Reserve(x, z, MathF.Min(size.X, size.Z) * 1.15f);
+        var (ledge, rim) = (site.Dice.Between(0.5f, 0.62f), site.Dice.Between(0.8f, 0.88f));
+        using (site.Scenery.At(new(x, 0f, z), scale: size))
+            site.Scenery.Mound(
+                site.Dice,
+                9,
+                0.17f,
+                new(1.3f, -0.2f, Color.Lerp(Mid, Cap, 0.4f)),
+                new(0.92f, 0.27f, Dark),
+                new(0.88f, ledge - 0.07f, Pale),
+                new(0.8f, ledge, Mid),
+                new(0.76f, rim, Pale),
+                new(0.72f, 1f, Cap),
+                new(0f, 1.04f, Cap)
+            );
+    }
+
+    /// <summary>A row of buttes that merge into a wall, with its face about this far from the middle of the road.</summary>
+    public void Cliffs(Site site, float faceX, float height)
+    {
+        foreach (var z in Site.Every(12f))
+        {
+            var size = new Vector3(site.Dice.Between(3.5f, 5f), height * site.Dice.Between(0.7f, 1.2f), 9f);
+            Butte(site, faceX + MathF.CopySign(size.X * 1.2f + site.Dice.Between(0f, 1.5f), faceX), z, size);
+        }
+    }
+
+    /// <summary>A pointed crag under its cap.</summary>
+    public void Crag(MeshBuilder mesh, Dice dice) =>
+        mesh.Mound(dice, 6, 0.32f, new(1.1f, -0.4f, Dark), new(0.75f, 0.45f, Mid), new(0.48f, 0.95f, Cap), new(0f, 1.6f, Cap));
+
+    /// <summary>A natural bridge over the road.</summary>
+    public void Arch(Site site, float z)
+    {
+        const int Pieces = 10;
+        var (path, radii) = (new Vector3[Pieces + 1], new float[Pieces + 1]);
+        for (var i = 0; i <= Pieces; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * i / Pieces);
+            path[i] = new(cos * 6.4f, MathF.Pow(MathF.Abs(sin), 0.7f) * 8.4f - 1.4f, site.Dice.Between(-0.2f, 0.2f));
+            radii[i] = Maths.Lerp(2.2f, 0.95f, sin) * site.Dice.Between(0.88f, 1.12f);
+        }
+        using (site.Scenery.At(new(0f, 0f, z), scale: new(1f, 1f, 1.5f)))
+            site.Scenery.Pipe(path, radii, Mid, sides: 6, faceted: true);
+        foreach (var side in Site.Sides)
+            Butte(site, side * 9.6f, z + 1f, new(4f, site.Dice.Between(5f, 7.5f), 5f));
+    }
+}
