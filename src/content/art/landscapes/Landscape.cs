@@ -26,7 +26,7 @@ public abstract class Landscape
 
     /// <summary>In the order of the race's tracks.</summary>
     public static IReadOnlyList<Landscape> All { get; } =
-        [new DesertHighway(), new DesertHighway(), new DesertHighway(), new DesertHighway(), new DesertHighway()];
+    [new DesertHighway(), new DesertHighway(), new DesertHighway(), new DesertHighway(), new DesertHighway()];
 
     public abstract string Name { get; }
     public abstract Atmosphere Atmosphere { get; }
@@ -51,9 +51,7 @@ public abstract class Landscape
     /// </summary>
     private protected static IEnumerable<Placement> Follow(Leg[] route, Sign[] adverts)
     {
-        var steps = route
-            .SelectMany(leg => Enumerable.Range(0, leg.Stretches).Select(index => (leg, index)))
-            .ToArray();
+        var steps = route.SelectMany(leg => Enumerable.Range(0, leg.Stretches).Select(index => (leg, index))).ToArray();
         var stretches = Stretch.ModelAll(steps.Select(step => new Take(step.leg.Recipe, step.index % 2)));
         var billboards = adverts.Select(Billboards.Stand).ToArray();
         var billboardCount = 0;

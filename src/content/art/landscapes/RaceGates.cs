@@ -12,7 +12,16 @@ public static class RaceGates
 
     static readonly Paint Gold = Paint.Hex(0xFFC83D, glow: 0.4f);
     static readonly Paint[] Chequers = [Paint.Hex(0xFFFFFF, glow: 0.4f), Paint.Hex(0x16181D)];
-    static readonly Paint[] Colours = [SignalRed with { Glow = 0.4f }, Gold, Paint.Hex(0x2F8FE8, glow: 0.4f), Chequers[0]];
+    static readonly Paint[] Colours =
+    [
+        SignalRed with
+        {
+            Glow = 0.4f,
+        },
+        Gold,
+        Paint.Hex(0x2F8FE8, glow: 0.4f),
+        Chequers[0],
+    ];
 
     static readonly Lazy<Stretch> StartLine = new(() => new(site => Gate(site, Sign.Start)));
     static readonly Lazy<Stretch> FinishLine = new(() => new(site => Gate(site, Sign.Finish)));
@@ -91,7 +100,14 @@ public static class RaceGates
     {
         using var _ = mesh.At(foot, new(0f, side * -25f, 0f), new(side, 1f, 1f));
         mesh.Post(new(0f, -0.2f, 0f), 2.1f, 0.025f, Steel);
-        mesh.Sheet(cloth, new(0f, 1.9f, 0f), new(0.24f, 1.8f, 0f), new(0.34f, 1.5f, 0f), new(0.28f, 0.7f, 0f), new(0f, 0.55f, 0f));
+        mesh.Sheet(
+            cloth,
+            new(0f, 1.9f, 0f),
+            new(0.24f, 1.8f, 0f),
+            new(0.34f, 1.5f, 0f),
+            new(0.28f, 0.7f, 0f),
+            new(0f, 0.55f, 0f)
+        );
     }
 
     static void Bunting(MeshBuilder mesh, Vector3 from, Vector3 to)
@@ -100,7 +116,10 @@ public static class RaceGates
             Sag = 0.4f;
         for (var i = 0; i < Pennants; i++)
         {
-            var (start, end) = (Facets.Hanging(from, to, Sag, i / Pennants), Facets.Hanging(from, to, Sag, (i + 1) / Pennants));
+            var (start, end) = (
+                Facets.Hanging(from, to, Sag, i / Pennants),
+                Facets.Hanging(from, to, Sag, (i + 1) / Pennants)
+            );
             mesh.Sheet(Colours[i % Colours.Length], start, end, (start + end) / 2f - Vector3.UnitY * 0.26f);
         }
     }

@@ -82,7 +82,13 @@ static class Facets
     /// Rings stacked about the y axis and pushed out of true: rocks, peaks, tree crowns. A ring of radius 0 closes it.
     /// </summary>
     /// <param name="roughness">How far a corner strays, as a share of its ring's radius.</param>
-    public static void Mound(this MeshBuilder mesh, Dice dice, int sides, float roughness, params ReadOnlySpan<Tier> tiers)
+    public static void Mound(
+        this MeshBuilder mesh,
+        Dice dice,
+        int sides,
+        float roughness,
+        params ReadOnlySpan<Tier> tiers
+    )
     {
         Span<Vector3> spokes = stackalloc Vector3[sides],
             below = stackalloc Vector3[sides],

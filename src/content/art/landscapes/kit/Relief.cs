@@ -9,7 +9,8 @@ sealed class Relief
     readonly float[,,] heights = new float[2, Columns.Length, Rows + 1];
 
     /// <summary>The distance of each line of the grid from the middle of the road.</summary>
-    public static ReadOnlySpan<float> Columns => [Paving.HalfWidth, 2.9f, 3.8f, 5.5f, 8f, 11.5f, 16f, 23f, 34f, 55f, 150f];
+    public static ReadOnlySpan<float> Columns =>
+        [Paving.HalfWidth, 2.9f, 3.8f, 5.5f, 8f, 11.5f, 16f, 23f, 34f, 55f, 150f];
 
     public float WaterLevel { get; init; } = float.NegativeInfinity;
 

@@ -67,7 +67,15 @@ sealed class Site(Dice dice)
 
     /// <summary>Strews props over a band beside the road, thickest near it, and never in water or a reserved plot.</summary>
     /// <param name="side">Left or right; 0 for both.</param>
-    public void Scatter(MeshBuilder layer, Prop prop, int count, float near, float far, float size = 1f, float side = 0f)
+    public void Scatter(
+        MeshBuilder layer,
+        Prop prop,
+        int count,
+        float near,
+        float far,
+        float size = 1f,
+        float side = 0f
+    )
     {
         for (var i = 0; i < count; i++)
         {

@@ -19,7 +19,9 @@ sealed class Skyline(MeshBuilder mesh, Color haze)
             IsFogged = false,
             IsDoubleSided = true,
         };
-        return new SceneObject("skyline").With(new Model(backdrop, material) { IsBackdrop = true, CastsShadow = false });
+        return new SceneObject("skyline").With(
+            new Model(backdrop, material) { IsBackdrop = true, CastsShadow = false }
+        );
     }
 
     /// <summary>A range of peaks, each with a lit and a shaded flank, and a cap if it has a colour for one.</summary>
@@ -147,7 +149,10 @@ sealed class Skyline(MeshBuilder mesh, Color haze)
 
     void Fan(Vector2[] outline, Func<Vector2, Color> colorAt)
     {
-        var corners = Array.ConvertAll(outline, point => mesh.Point(OnDrum(point), Vector3.UnitY, default, colorAt(point)));
+        var corners = Array.ConvertAll(
+            outline,
+            point => mesh.Point(OnDrum(point), Vector3.UnitY, default, colorAt(point))
+        );
         for (var i = 2; i < corners.Length; i++)
             mesh.Face(corners[0], corners[i - 1], corners[i]);
     }

@@ -5,7 +5,12 @@ namespace IronSaddle.Content;
 /// <summary>Golden sand, red mesas and roadside diners under a high sun.</summary>
 sealed class DesertHighway : Landscape
 {
-    static readonly Rock Sandstone = new(Color.Hex(0xB5532F), Color.Hex(0xD4753F), Color.Hex(0xF0B27A), Color.Hex(0xEDB672));
+    static readonly Rock Sandstone = new(
+        Color.Hex(0xB5532F),
+        Color.Hex(0xD4753F),
+        Color.Hex(0xF0B27A),
+        Color.Hex(0xEDB672)
+    );
     static readonly Paving Highway = new() { Asphalt = Paint.Hex(0x625E64), Drift = Color.Hex(0xD9B07A) };
     static readonly Prop Sagebrush = Plants.Bush(Color.Hex(0x94A060), Color.Hex(0x7C9456), Color.Hex(0xB8A560));
     static readonly Prop DryGrass = Plants.Tuft(Color.Hex(0xC9A850), Color.Hex(0x8FA552), Color.Hex(0xF0D890));
@@ -83,7 +88,12 @@ sealed class DesertHighway : Landscape
         {
             var size = new Vector3(site.Dice.Between(4f, 7f), site.Dice.Between(6f, 10f), site.Dice.Between(6f, 10f));
             Sandstone.Butte(site, side * site.Dice.Between(17f, 27f), side * site.Dice.Between(4f, 14f), size);
-            Sandstone.Butte(site, side * site.Dice.Between(11f, 16f), side * -12f, new(1.7f, site.Dice.Between(4f, 7f), 2f));
+            Sandstone.Butte(
+                site,
+                side * site.Dice.Between(11f, 16f),
+                side * -12f,
+                new(1.7f, site.Dice.Between(4f, 7f), 2f)
+            );
         }
         Scrub(site, cacti: 8);
     }
@@ -126,7 +136,13 @@ sealed class DesertHighway : Landscape
         OpenRoad(site, Sand with { YardTo = -16f });
         Roadside.Fence(site, -3.4f, Whitewash);
         Roadside.Fence(site, 3.4f, Whitewash);
-        site.Erect(-9f, site.Dice.Between(-8f, 8f), _ => Buildings.Cabin(site.Scenery, new(3f, 1.4f, 4f), SignalRed.Shade(0.8f), Steel), yaw: -40f, plot: 4f);
+        site.Erect(
+            -9f,
+            site.Dice.Between(-8f, 8f),
+            _ => Buildings.Cabin(site.Scenery, new(3f, 1.4f, 4f), SignalRed.Shade(0.8f), Steel),
+            yaw: -40f,
+            plot: 4f
+        );
         site.Put(site.Scenery, Machines.WindPump, -5.5f, -14f);
         FarButte(site, Site.Right);
         Scrub(site, cacti: 6);

@@ -71,7 +71,17 @@ static class Buildings
     public static void WaterTower(MeshBuilder mesh, Dice dice)
     {
         Lattice(mesh, 3f, 0.85f, 0.55f, Iron);
-        mesh.Mound(dice, 9, 0f, new(0f, 2.9f, Rust), new(0.95f, 3f, Rust), new(0.95f, 3.5f, Whitewash), new(0.95f, 3.9f, Rust), new(1f, 4.3f, Steel), new(0f, 4.8f, Steel));
+        mesh.Mound(
+            dice,
+            9,
+            0f,
+            new(0f, 2.9f, Rust),
+            new(0.95f, 3f, Rust),
+            new(0.95f, 3.5f, Whitewash),
+            new(0.95f, 3.9f, Rust),
+            new(1f, 4.3f, Steel),
+            new(0f, 4.8f, Steel)
+        );
     }
 
     /// <summary>A fire watcher's hut on a tower.</summary>

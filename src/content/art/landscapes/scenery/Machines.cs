@@ -10,7 +10,13 @@ static class Machines
         const float Height = 7f;
         mesh.Mound(dice, 5, 0f, new(0.24f, -0.5f, Whitewash), new(0.11f, Height, Whitewash));
         mesh.Box(new(0f, Height, 0f), new(0.3f, 0.3f, 0.8f), Whitewash);
-        Rotor(mesh, dice, new(0f, Height, -0.45f), blades: 3, [new(0f, 0f, 0f), new(-0.3f, 0.7f, 0f), new(0f, 3.3f, 0f), new(0.1f, 0.6f, 0f)]);
+        Rotor(
+            mesh,
+            dice,
+            new(0f, Height, -0.45f),
+            blades: 3,
+            [new(0f, 0f, 0f), new(-0.3f, 0.7f, 0f), new(0f, 3.3f, 0f), new(0.1f, 0.6f, 0f)]
+        );
     }
 
     public static void WindPump(MeshBuilder mesh, Dice dice)
@@ -18,7 +24,13 @@ static class Machines
         const float Height = 3f;
         Buildings.Lattice(mesh, Height, 0.5f, 0.06f, Timber);
         mesh.Sheet(SignalRed, new(0f, Height, 0f), new(0.7f, Height + 0.3f, 0.8f), new(0.7f, Height - 0.2f, 0.8f));
-        Rotor(mesh, dice, new(0f, Height, -0.2f), blades: 12, [Vector3.Zero, new(-0.13f, 0.75f, 0f), new(0.13f, 0.75f, 0f)]);
+        Rotor(
+            mesh,
+            dice,
+            new(0f, Height, -0.2f),
+            blades: 12,
+            [Vector3.Zero, new(-0.13f, 0.75f, 0f), new(0.13f, 0.75f, 0f)]
+        );
     }
 
     /// <summary>A nodding oil pump.</summary>
@@ -33,12 +45,27 @@ static class Machines
         using (mesh.At(pivot, new(0f, 0f, dice.Between(-18f, 18f))))
         {
             mesh.Box(Vector3.Zero, new(2.1f, 0.15f, 0.14f), Iron);
-            mesh.Box(new(-1.05f, -0.05f, 0f), new(0.34f, 0.65f, 0.18f), Paint.Hex(0xF2B226), new(0.5f, 1f), new(0.08f, 0f));
+            mesh.Box(
+                new(-1.05f, -0.05f, 0f),
+                new(0.34f, 0.65f, 0.18f),
+                Paint.Hex(0xF2B226),
+                new(0.5f, 1f),
+                new(0.08f, 0f)
+            );
         }
     }
 
     public static void StorageTank(MeshBuilder mesh, Dice dice) =>
-        mesh.Mound(dice, 10, 0f, new(1.5f, -0.8f, Whitewash), new(1.5f, 1.2f, SignalRed), new(1.5f, 1.5f, Whitewash), new(1.5f, 1.9f, Steel), new(0f, 2.3f, Steel));
+        mesh.Mound(
+            dice,
+            10,
+            0f,
+            new(1.5f, -0.8f, Whitewash),
+            new(1.5f, 1.2f, SignalRed),
+            new(1.5f, 1.5f, Whitewash),
+            new(1.5f, 1.9f, Steel),
+            new(0f, 2.3f, Steel)
+        );
 
     /// <summary>A radio mast with a red light on top.</summary>
     public static void Mast(MeshBuilder mesh, Dice dice)
@@ -54,7 +81,17 @@ static class Machines
         using (mesh.At(new(0f, dice.Between(4f, 7f), 0f)))
         {
             mesh.Box(new(0f, -0.35f, 0f), new(0.3f, 0.25f, 0.3f), Timber);
-            mesh.Mound(dice, 9, 0f, new(0.15f, -0.1f, cloth), new(0.9f, 0.9f, band), new(1.2f, 1.5f, cloth), new(1.1f, 2.1f, band), new(0.65f, 2.6f, cloth), new(0f, 2.75f, cloth));
+            mesh.Mound(
+                dice,
+                9,
+                0f,
+                new(0.15f, -0.1f, cloth),
+                new(0.9f, 0.9f, band),
+                new(1.2f, 1.5f, cloth),
+                new(1.1f, 2.1f, band),
+                new(0.65f, 2.6f, cloth),
+                new(0f, 2.75f, cloth)
+            );
         }
     }
 
@@ -90,7 +127,11 @@ static class Machines
         {
             mesh.Beam(hub, Rim(i), 0.07f, Paint.Hex(i % 2 == 0 ? 0x5CE8FF : 0xFFE9A8, glow: 1f));
             mesh.Beam(Rim(i), Rim(i + 1), 0.12f, Paint.Hex(0xFF5DA8, glow: 1f));
-            mesh.Box(Rim(i) - Vector3.UnitY * 0.3f, new(0.5f, 0.42f, 0.5f), dice.Pick([SignalRed, LitWindow, Whitewash]));
+            mesh.Box(
+                Rim(i) - Vector3.UnitY * 0.3f,
+                new(0.5f, 0.42f, 0.5f),
+                dice.Pick([SignalRed, LitWindow, Whitewash])
+            );
         }
 
         Vector3 Rim(int car) => hub + Rotations.Euler(0f, 0f, 360f * car / Cars).Apply(Vector3.UnitY * Radius);

@@ -41,7 +41,14 @@ static class Plants
         (mesh, dice) =>
         {
             var leaves = dice.Pick(foliage);
-            mesh.Mound(dice, 5, 0.3f, new(0.2f, -0.04f, leaves.Shade(0.8f)), new(0.25f, 0.14f, leaves), new(0f, 0.28f, leaves));
+            mesh.Mound(
+                dice,
+                5,
+                0.3f,
+                new(0.2f, -0.04f, leaves.Shade(0.8f)),
+                new(0.25f, 0.14f, leaves),
+                new(0f, 0.28f, leaves)
+            );
         };
 
     /// <summary>A few blades of grass, or a spiky desert plant.</summary>
@@ -70,7 +77,14 @@ static class Plants
         }
 
         void Limb(float radius, float foot, float top) =>
-            mesh.Mound(dice, 5, 0f, new(radius, foot, skin), new(radius, top - radius * 0.8f, skin.Shade(1.2f)), new(0f, top, skin));
+            mesh.Mound(
+                dice,
+                5,
+                0f,
+                new(radius, foot, skin),
+                new(radius, top - radius * 0.8f, skin.Shade(1.2f)),
+                new(0f, top, skin)
+            );
     }
 
     public static void DeadTree(MeshBuilder mesh, Dice dice)

@@ -9,11 +9,24 @@ static class Roadside
 
     public static void GuardRail(Site site, float side)
     {
-        ReadOnlySpan<Vector2> corrugation = [new(0.03f, 0.27f), new(0f, 0.24f), new(0.03f, 0.2f), new(0f, 0.16f), new(0.03f, 0.13f)];
+        ReadOnlySpan<Vector2> corrugation =
+        [
+            new(0.03f, 0.27f),
+            new(0f, 0.24f),
+            new(0.03f, 0.2f),
+            new(0f, 0.16f),
+            new(0.03f, 0.13f),
+        ];
         for (var i = 1; i < corrugation.Length; i++)
         {
             var (upper, lower) = (corrugation[i - 1], corrugation[i]);
-            site.Scenery.Sheet(Steel, On(upper, -Site.End), On(upper, Site.End), On(lower, Site.End), On(lower, -Site.End));
+            site.Scenery.Sheet(
+                Steel,
+                On(upper, -Site.End),
+                On(upper, Site.End),
+                On(lower, Site.End),
+                On(lower, -Site.End)
+            );
         }
         foreach (var z in Site.Every(2f))
             site.Detail.Block(new(side * (RailX + 0.06f), -0.1f, z), new(0.05f, 0.39f, 0.06f), Steel.Shade(0.65f));

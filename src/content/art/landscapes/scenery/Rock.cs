@@ -5,7 +5,14 @@ namespace IronSaddle.Content;
 sealed record Rock(Color Dark, Color Mid, Color Pale, Color Cap)
 {
     public void Boulder(MeshBuilder mesh, Dice dice) =>
-        mesh.Mound(dice, 5, 0.3f, new(0.5f, -0.2f, Mid), new(0.4f, 0.3f, Color.Lerp(Pale, Cap, 0.5f)), new(0f, 0.45f, Cap));
+        mesh.Mound(
+            dice,
+            5,
+            0.3f,
+            new(0.5f, -0.2f, Mid),
+            new(0.4f, 0.3f, Color.Lerp(Pale, Cap, 0.5f)),
+            new(0f, 0.45f, Cap)
+        );
 
     /// <summary>A pillar worn thin under a harder stone.</summary>
     public void Hoodoo(MeshBuilder mesh, Dice dice) =>
@@ -54,7 +61,15 @@ sealed record Rock(Color Dark, Color Mid, Color Pale, Color Cap)
 
     /// <summary>A pointed crag under its cap.</summary>
     public void Crag(MeshBuilder mesh, Dice dice) =>
-        mesh.Mound(dice, 6, 0.32f, new(1.1f, -0.4f, Dark), new(0.75f, 0.45f, Mid), new(0.48f, 0.95f, Cap), new(0f, 1.6f, Cap));
+        mesh.Mound(
+            dice,
+            6,
+            0.32f,
+            new(1.1f, -0.4f, Dark),
+            new(0.75f, 0.45f, Mid),
+            new(0.48f, 0.95f, Cap),
+            new(0f, 1.6f, Cap)
+        );
 
     /// <summary>A natural bridge over the road.</summary>
     public void Arch(Site site, float z)

@@ -89,7 +89,12 @@ static class Spans
                 foreach (var end in Site.Sides)
                 {
                     mesh.Beam(new(x, -2f, end * 1.2f), new(x, Underside, end * 0.6f), 0.2f, frame);
-                    mesh.Beam(new(x + 1.5f + end * 1.5f, 0.6f, -0.9f), new(x + 1.5f - end * 1.5f, Underside, -0.6f), 0.1f, frame);
+                    mesh.Beam(
+                        new(x + 1.5f + end * 1.5f, 0.6f, -0.9f),
+                        new(x + 1.5f - end * 1.5f, Underside, -0.6f),
+                        0.1f,
+                        frame
+                    );
                 }
         });
         for (var x = -9f; x < 9f; x += 3.8f)
@@ -106,7 +111,13 @@ static class Spans
     {
         const float Reach = 15f;
         site.Scenery.Box(new(1f, Underside + 0.3f, 0f), new(8.6f, 0.6f, Reach * 2f + 1f), Concrete);
-        site.Scenery.Box(new(1f, Underside + 1f, 0f), new(8.8f, 0.8f, Reach * 2f + 1.4f), roof, new(0.7f, 0.95f), new(1.2f, 0f));
+        site.Scenery.Box(
+            new(1f, Underside + 1f, 0f),
+            new(8.8f, 0.8f, Reach * 2f + 1.4f),
+            roof,
+            new(0.7f, 0.95f),
+            new(1.2f, 0f)
+        );
         for (var z = -Reach; z <= Reach; z += 3f)
             foreach (var side in Site.Sides)
             {
