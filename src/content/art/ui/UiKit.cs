@@ -5,6 +5,8 @@ namespace IronSaddle.Content;
 /// </summary>
 public static class UiKit
 {
+    public const string KeyCapName = "key cap";
+
     const float LineHeight = 1.4f;
 
     /// <summary>The root of a screen, with its origin at the top left.</summary>
@@ -97,7 +99,7 @@ public static class UiKit
     {
         var isWord = caption.Length > 1;
         var width = isWord ? MathF.Round(height * (0.5f + 0.31f * caption.Length)) : height;
-        var cap = parent.Backing(Plate.Key, x, y, width, height).Object;
+        var cap = parent.Group(KeyCapName, x, y).With(new Image(Plate.Key.Sized(width, height)));
         cap.Text(caption, new(height * (isWord ? 0.52f : 0.64f), Theme.Night), 0f, -1.5f, width);
         return cap;
     }

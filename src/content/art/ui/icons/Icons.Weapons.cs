@@ -13,17 +13,20 @@ public static partial class Icons
     public static readonly Texture Boot = Painted("boot", PaintBoot);
     public static readonly Texture Bat = Diagonal("bat", PaintBat);
     public static readonly Texture Axe = Diagonal("axe", PaintAxe);
+    public static readonly Texture BatLeft = Diagonal("bat left", PaintBat, pointsLeft: true);
+    public static readonly Texture AxeLeft = Diagonal("axe left", PaintAxe, pointsLeft: true);
     public static readonly Texture Pistol = Painted("pistol", PaintPistol);
     public static readonly Texture Shotgun = Diagonal("shotgun", PaintShotgun);
     public static readonly Texture Missile = Diagonal("missile", PaintMissile);
     public static readonly Texture Ammo = Painted("ammo", PaintCartridges);
 
     /// <summary>Long things are drawn lying level and then turned, which gives them the square's diagonal.</summary>
-    static Texture Diagonal(string name, Action<SKCanvas> paint) =>
+    static Texture Diagonal(string name, Action<SKCanvas> paint, bool pointsLeft = false) =>
         Painted(
             name,
             canvas =>
             {
+                canvas.Scale(pointsLeft ? -1f : 1f, 1f, Mid, Mid);
                 canvas.RotateDegrees(-45f, Mid, Mid);
                 paint(canvas);
             }
