@@ -7,7 +7,12 @@ public sealed class CockpitArt
 {
     public static readonly CockpitArt Heavy = new("heavy", CockpitLayout.Heavy, HeavyCockpit.Paint, HeavyCockpit.Glass);
 
-    public static readonly CockpitArt Cruiser = new("cruiser", CockpitLayout.Cruiser, CruiserCockpit.Paint, CruiserCockpit.Glass);
+    public static readonly CockpitArt Cruiser = new(
+        "cruiser",
+        CockpitLayout.Cruiser,
+        CruiserCockpit.Paint,
+        CruiserCockpit.Glass
+    );
 
     public static readonly Texture Needle = new(
         "needle",

@@ -23,7 +23,11 @@ static class CockpitParts
             tube,
             () =>
             {
-                canvas.Fill(centreLine.Moved(width * 0.08f, -width * 0.14f).Thickened(width * 0.6f), metal, width * 0.08f);
+                canvas.Fill(
+                    centreLine.Moved(width * 0.08f, -width * 0.14f).Thickened(width * 0.6f),
+                    metal,
+                    width * 0.08f
+                );
                 canvas.Stroke(centreLine.Moved(width * 0.14f, -width * 0.22f), Color.White.Fade(0.65f), width * 0.14f);
             }
         );

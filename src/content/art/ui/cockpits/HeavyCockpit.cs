@@ -41,7 +41,10 @@ static class HeavyCockpit
         canvas.Moulding(fairing, Ink.Down(Theme.LightSteel, Theme.DarkSteel, Theme.Night));
         canvas.BothSides(Axis, side => side.Stroke("M452 498Q406 538 380 604L338 720", Theme.Orange, 6f));
         canvas.Moulding(lining, Ink.Down(Theme.Steel, Theme.Night, Theme.Night));
-        canvas.BothSides(Axis, side => side.Stroke("M462 552L492 544M454 568L490 559M447 584L488 574", Theme.Night, 5f));
+        canvas.BothSides(
+            Axis,
+            side => side.Stroke("M462 552L492 544M454 568L490 559M447 584L488 574", Theme.Night, 5f)
+        );
     }
 
     static void PaintHandlebar(SKCanvas canvas)

@@ -17,7 +17,10 @@ static class HelmetVisor
         var shell = Box(CockpitLayout.Visor) - opening;
 
         canvas.Fill(Box(-100, 0, 1480, 280), Ink.Down(Theme.Orange.Fade(0.4f), Theme.Orange.Fade(0f)));
-        canvas.Fill("M250 80H330L130 520H90ZM356 80H378L178 520H164Z", Ink.Down(Color.White.Fade(0.16f), Color.White.Fade(0f)));
+        canvas.Fill(
+            "M250 80H330L130 520H90ZM356 80H378L178 520H164Z",
+            Ink.Down(Color.White.Fade(0.16f), Color.White.Fade(0f))
+        );
         canvas.Fill(shell.Grown(8f), Color.Black.Fade(0.7f), blur: 14f);
         canvas.Fill(shell, Ink.Down(Theme.Night, Theme.DarkSteel, Theme.DarkSteel, Theme.Steel));
         canvas.Inside(

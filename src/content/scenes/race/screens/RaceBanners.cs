@@ -12,7 +12,8 @@ static class RaceBanners
     public static SceneObject WipedOut(SceneObject canvas) =>
         Verdict(canvas, "losswait", "WIPED OUT", Icons.Skull, Theme.Danger);
 
-    public static SceneObject Finish(SceneObject canvas) => Verdict(canvas, "wonwait", "FINISH", Icons.Flag, Theme.Amber);
+    public static SceneObject Finish(SceneObject canvas) =>
+        Verdict(canvas, "wonwait", "FINISH", Icons.Flag, Theme.Amber);
 
     public static SceneObject Objective(SceneObject hud, string title, string objective)
     {

@@ -38,7 +38,9 @@ sealed class TouchPad
     }
 
     public Image AddChargeRing(Color color) =>
-        Icon.Object.Parent!.Group("charge").Add(new Image(HudArt.ChargeRing) { FillMethod = FillMethod.Radial, Tint = color });
+        Icon
+            .Object.Parent!.Group("charge")
+            .Add(new Image(HudArt.ChargeRing) { FillMethod = FillMethod.Radial, Tint = color });
 
     /// <summary>Lights the button while a finger is on its area, and lets the light die away.</summary>
     sealed class TouchGlow(Rect area, Image glow) : Behaviour

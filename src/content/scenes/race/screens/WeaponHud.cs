@@ -26,8 +26,24 @@ public sealed class WeaponHud
 
         Pad(Canvas, "punch", Control.Punch, TouchAreas.TallPunch, SideColumn, BottomRow, Icons.Fist, 1.15f);
         Pad(Canvas, "kick", Control.Kick, TouchAreas.TallKick, FromRight(SideColumn), BottomRow, Icons.Boot, 1.15f);
-        SwingLeft = Pad(Canvas, "swing left", Control.SwingLeft, TouchAreas.SwingLeft, SwingColumn, BottomRow + 6f, Icons.BatLeft).Icon;
-        SwingRight = Pad(Canvas, "swing right", Control.SwingRight, TouchAreas.SwingRight, FromRight(SwingColumn), BottomRow + 6f, Icons.Bat).Icon;
+        SwingLeft = Pad(
+            Canvas,
+            "swing left",
+            Control.SwingLeft,
+            TouchAreas.SwingLeft,
+            SwingColumn,
+            BottomRow + 6f,
+            Icons.BatLeft
+        ).Icon;
+        SwingRight = Pad(
+            Canvas,
+            "swing right",
+            Control.SwingRight,
+            TouchAreas.SwingRight,
+            FromRight(SwingColumn),
+            BottomRow + 6f,
+            Icons.Bat
+        ).Icon;
 
         var gun = Pad(Canvas, "gun", Control.Gun, TouchAreas.Gun, FromRight(SideColumn), MiddleRow, Icons.Pistol);
         Tuck(gun, FromRight(TuckedColumn), TuckedMiddleRow);
@@ -75,8 +91,17 @@ public sealed class WeaponHud
 
     static float FromRight(float x) => Screen.Width - x;
 
-    static TouchPad Pad(SceneObject parent, string name, Control control, Rect area, float x, float y, Texture icon, float scale = 1f) =>
-        new(parent.Group(name, x, y), control, area, icon, scale);
+    static TouchPad Pad(
+        SceneObject parent,
+        string name,
+        Control control,
+        Rect area,
+        float x,
+        float y,
+        Texture icon,
+        float scale = 1f
+    ) => new(parent.Group(name, x, y), control, area, icon, scale);
 
-    void Tuck(TouchPad pad, float x, float y) => pad.Body.Add(new Tucking(isInCockpit, pad.Root.ToLocal(new(x, y, 0f))));
+    void Tuck(TouchPad pad, float x, float y) =>
+        pad.Body.Add(new Tucking(isInCockpit, pad.Root.ToLocal(new(x, y, 0f))));
 }
