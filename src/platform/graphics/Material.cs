@@ -16,6 +16,9 @@ public sealed class Material
     /// <summary>Light added on top of everything else, for the flash of a hit.</summary>
     public Color Flash { get; set; } = Color.Black;
 
+    /// <summary>Null for the usual lit surface.</summary>
+    public Shader? Shader { get; init; }
+
     public Blend Blend { get; init; }
     public bool IsLit { get; init; } = true;
     public bool IsFogged { get; init; } = true;

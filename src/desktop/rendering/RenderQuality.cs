@@ -1,0 +1,29 @@
+namespace IronSaddle.Desktop;
+
+/// <summary>How much work goes into a picture.</summary>
+/// <param name="Samples">Per pixel, against jagged edges; 1 is none.</param>
+/// <param name="DetailScale">Multiplies the distance up to which models show their full meshes.</param>
+public sealed record RenderQuality(bool IsLean, int Samples, int Anisotropy, int ShadowMapSize, float DetailScale)
+{
+    public static readonly RenderQuality Full = new(
+        false,
+        Samples: 4,
+        Anisotropy: 8,
+        ShadowMapSize: 4096,
+        DetailScale: 1f
+    );
+
+    /// <summary>For OpenGL that runs on the processor.</summary>
+    public static readonly RenderQuality Lean = new(
+        true,
+        Samples: 1,
+        Anisotropy: 1,
+        ShadowMapSize: 1024,
+        DetailScale: 0.5f
+    );
+
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    public static RenderQuality For(string rendererName) =>
+        SoftwareRenderers.Any(name => rendererName.Contains(name, StringComparison.OrdinalIgnoreCase)) ? Lean : Full;
+}

@@ -1,0 +1,70 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace IronSaddle.Desktop;
+
+/// <summary>Draws an engine's present frame with OpenGL: the mirrors, the main camera, and the UI over them.</summary>
+public sealed class Renderer : IDisposable
+{
+    readonly Gpu gpu;
+    readonly QuadBatch batch;
+    readonly ScenePass scenePass;
+    readonly CameraPass cameraPass;
+    readonly OverlayPass overlayPass;
+    readonly DrawList overlay = new();
+
+    /// <param name="quality">Null chooses by the kind of device.</param>
+    public Renderer(GL gl, RenderQuality? quality = null)
+    {
+        DeviceName = gl.GetStringS(StringName.Renderer);
+        gpu = new(gl, quality ?? RenderQuality.For(DeviceName));
+        batch = new(gl);
+        scenePass = new(gpu, batch);
+        cameraPass = new(gpu, scenePass);
+        overlayPass = new(gpu, batch);
+    }
+
+    public string DeviceName { get; }
+    public RenderQuality Quality => gpu.Quality;
+
+    /// <summary>The meshes, textures and render targets that the GPU now holds.</summary>
+    public int GpuObjectCount => gpu.ObjectCount;
+
+    /// <summary>What the last frame drew, mirrors and shadows included.</summary>
+    public (int Triangles, int Models) Drawn => scenePass.Drawn;
+
+    /// <param name="blend">How far the picture lies between the last two logic frames.</param>
+    public void Draw(Engine engine, Surface surface, float blend = 1f)
+    {
+        var scene = engine.Scene;
+        scenePass.Drawn = default;
+        foreach (var camera in scene.Live<Camera>())
+            if (camera.Target is { } target)
+                cameraPass.Draw(scene, new View(camera, blend), gpu.TargetOf(target).Surface);
+
+        surface.Bind(gpu.Gl);
+        gpu.Clear(Color.Black);
+        if (scene.MainCamera is { } main)
+            cameraPass.Draw(scene, new View(main, blend), surface);
+
+        engine.Ui.Draw(overlay);
+        overlayPass.Draw(overlay, surface);
+        gpu.EndFrame();
+    }
+
+    /// <summary>Draws the present frame at any size, away from the window.</summary>
+    public SKBitmap Capture(Engine engine, int width, int height, float blend = 1f)
+    {
+        using var target = new RenderTarget(gpu.Gl, width, height);
+        Draw(engine, target.Surface, blend);
+        return target.ReadPixels();
+    }
+
+    public void Dispose()
+    {
+        overlayPass.Dispose();
+        scenePass.Dispose();
+        batch.Dispose();
+        gpu.Dispose();
+    }
+}

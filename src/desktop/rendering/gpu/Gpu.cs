@@ -1,0 +1,124 @@
+using Silk.NET.OpenGL;
+using Texture = IronSaddle.Platform.Texture;
+
+namespace IronSaddle.Desktop;
+
+enum DepthUse
+{
+    Ignore,
+    Test,
+    TestAndWrite,
+}
+
+/// <summary>What all passes share: the OpenGL context, the programs, and the copies of meshes and textures.</summary>
+sealed class Gpu : IDisposable
+{
+    readonly Dictionary<(string File, Features Features), ShaderProgram> programs = [];
+    readonly GpuCache<Mesh, GpuMesh> meshes;
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly GpuCache<Texture, GpuTexture> sprites;
+    readonly GpuCache<RenderTexture, RenderTarget> targets;
+    readonly uint noVertices;
+    int collectionsSeen;
+
+    public Gpu(GL gl, RenderQuality quality)
+    {
+        Gl = gl;
+        Quality = quality;
+        Pool = new(gl);
+        meshes = new(mesh => new(gl, mesh));
+        textures = new(texture => GpuTexture.Paint(gl, texture, 1f, quality));
+        sprites = new(texture => GpuTexture.Paint(gl, texture, SpriteScale, quality));
+        targets = new(texture => new(gl, texture.Width, texture.Height));
+        noVertices = gl.GenVertexArray();
+        // Every shader writes premultiplied colour, and light that only adds has an alpha of 0.
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+    }
+
+    public GL Gl { get; }
+    public RenderQuality Quality { get; }
+    public TargetPool Pool { get; }
+    public int ObjectCount => meshes.Count + textures.Count + sprites.Count + targets.Count + Pool.Count;
+
+    /// <summary>The pixels per screen unit that sprites are painted at. A change has them all painted anew.</summary>
+    public float SpriteScale
+    {
+        get;
+        set
+        {
+            if (field != value)
+                sprites.Clear();
+            field = value;
+        }
+    } = 1f;
+
+    public GpuMesh MeshOf(Mesh mesh) => meshes[mesh];
+
+    public GpuTexture TextureOf(Texture texture) =>
+        texture is RenderTexture drawn ? TargetOf(drawn).Picture : textures[texture];
+
+    public GpuTexture SpriteOf(Texture texture) => texture is RenderTexture ? TextureOf(texture) : sprites[texture];
+
+    public RenderTarget TargetOf(RenderTexture texture) => Pool.TargetOf(texture) ?? targets[texture];
+
+    public ShaderProgram Use(string file, Features features = Features.None)
+    {
+        if (!programs.TryGetValue((file, features), out var program))
+            programs[(file, features)] = program = new(Gl, file, Quality.IsLean ? features | Features.Lean : features);
+        program.Use();
+        return program;
+    }
+
+    public void SetState(DepthUse depth, bool blends, bool culls = false)
+    {
+        Switch(EnableCap.DepthTest, depth != DepthUse.Ignore);
+        Gl.DepthMask(depth == DepthUse.TestAndWrite);
+        Switch(EnableCap.Blend, blends);
+        Switch(EnableCap.CullFace, culls);
+    }
+
+    public void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+
+    public void ClearDepth()
+    {
+        Gl.DepthMask(true);
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Fills the whole of the bound framebuffer, whatever the viewport.</summary>
+    public void Clear(Color color) => Gl.ClearBuffer(GLEnum.Color, 0, [color.R, color.G, color.B, color.A]);
+
+    /// <summary>Draws one triangle over the whole viewport, for shaders that start from <c>coveringCorner()</c>.</summary>
+    public void Cover()
+    {
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(GLEnum.Triangles, 0, 3);
+    }
+
+    public void EndFrame()
+    {
+        Pool.EndFrame();
+        if (collectionsSeen == GC.CollectionCount(0))
+            return;
+        collectionsSeen = GC.CollectionCount(0);
+        meshes.FreeOrphans();
+        textures.FreeOrphans();
+        sprites.FreeOrphans();
+        targets.FreeOrphans();
+    }
+
+    public void Dispose()
+    {
+        IDisposable[] owned = [meshes, textures, sprites, targets, Pool, .. programs.Values];
+        Array.ForEach(owned, part => part.Dispose());
+        Gl.DeleteVertexArray(noVertices);
+    }
+}

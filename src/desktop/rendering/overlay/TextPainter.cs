@@ -1,0 +1,87 @@
+using Silk.NET.OpenGL;
+
+namespace IronSaddle.Desktop;
+
+/// <summary>Draws a text from letters painted at the size that they have in pixels.</summary>
+sealed class TextPainter(GL gl, QuadBatch batch) : IDisposable
+{
+    // Shares of the font size.
+    const float LineHeight = 1.25f;
+    const float CapitalHeight = 0.727f;
+    const float RimWidth = 0.075f;
+
+    /// <summary>The places within a pixel at which a letter can start, which keeps small text evenly spaced.</summary>
+    const float ShiftsPerPixel = 3f;
+
+    readonly GlyphAtlas atlas = new(gl, batch);
+    readonly TextLayout layout = new();
+
+    public void Draw(in DrawCommand command, in OverlayCanvas canvas)
+    {
+        var style = command.Style!;
+        layout.Arrange(command.Text!, style, command.Area.Width);
+        var pixelSize = style.Size * layout.Shrink * canvas.ToPixels.Y.Length();
+        if (pixelSize < 1f)
+            return;
+        var isExact = canvas.IsPlain && pixelSize <= GlyphAtlas.LargestFont;
+        // Text that grows or turns makes do with a few sizes, or each frame would paint new letters.
+        var size = isExact ? pixelSize : MathF.Min(NextStandardSize(pixelSize), GlyphAtlas.LargestFont);
+        var shape = new GlyphShape(' ', style.Weight, style.IsItalic, size, Rim: 0f, Shift: 0f);
+        if (style.Outline.A > 0f)
+            DrawLines(command, canvas, shape with { Rim = MathF.Max(1f, size * RimWidth) }, style.Outline, isExact);
+        DrawLines(command, canvas, shape, style.Color, isExact);
+    }
+
+    public void Dispose() => atlas.Dispose();
+
+    static float NextStandardSize(float size) => MathF.Pow(2f, MathF.Ceiling(3f * MathF.Log2(size)) / 3f);
+
+    void DrawLines(in DrawCommand command, in OverlayCanvas canvas, GlyphShape shape, Color color, bool isExact)
+    {
+        var (style, area) = (command.Style!, command.Area);
+        var fontSize = style.Size * layout.Shrink;
+        var packed = QuadCorner.Premultiplied(color * command.Tint);
+        var baseline = area.Centre.Y + fontSize * (CapitalHeight - LineHeight * (layout.Lines.Length - 1)) / 2f;
+        foreach (var line in layout.Lines)
+        {
+            var pen = new Vector2(area.X + Indent(style.Align, area.Width - line.Width * layout.Shrink), baseline);
+            foreach (var letter in command.Text.AsSpan(line.Start..line.End))
+            {
+                if (letter != ' ')
+                    DrawLetter(canvas, shape with { Letter = letter }, pen, fontSize / shape.Size, packed, isExact);
+                pen.X += layout.Advance(letter, style) * layout.Shrink;
+            }
+            baseline += fontSize * LineHeight;
+        }
+    }
+
+    static float Indent(Align align, float room) =>
+        align switch
+        {
+            Align.Left => 0f,
+            Align.Centre => room / 2f,
+            _ => room,
+        };
+
+    void DrawLetter(
+        in OverlayCanvas canvas,
+        GlyphShape shape,
+        Vector2 pen,
+        float unitsPerPixel,
+        uint color,
+        bool isExact
+    )
+    {
+        if (isExact)
+        {
+            var pixel = Vector2.Transform(pen, canvas.ToPixels);
+            var x = MathF.Round(pixel.X * ShiftsPerPixel);
+            var whole = MathF.Floor(x / ShiftsPerPixel);
+            shape = shape with { Shift = (x - whole * ShiftsPerPixel) / ShiftsPerPixel };
+            pen += (new Vector2(whole, MathF.Round(pixel.Y)) - pixel) * unitsPerPixel;
+        }
+        var (box, patch) = atlas[shape];
+        var (corner, size) = (pen + new Vector2(box.X, box.Y) * unitsPerPixel, box.Size * unitsPerPixel);
+        canvas.Draw(atlas.Texture, new(corner.X, corner.Y, size.X, size.Y), patch, color);
+    }
+}

@@ -1,0 +1,131 @@
+using Silk.NET.OpenGL;
+
+namespace IronSaddle.Desktop;
+
+/// <summary>Draws what one camera sees: shadows, models, sky and effects.</summary>
+sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
+{
+    readonly Sightings sightings = new(gpu.Quality);
+    readonly ShadowMap shadowMap = new(gpu);
+    readonly EffectPass effects = new(gpu, batch);
+    readonly HashSet<ShaderProgram> informedPrograms = [];
+    Atmosphere atmosphere = new();
+    View view;
+    bool hasShadows;
+
+    /// <summary>The triangles and the models drawn since the last reset, shadows included.</summary>
+    public (int Triangles, int Models) Drawn { get; set; }
+
+    public void Draw(Scene scene, in View seenFrom, Surface surface)
+    {
+        (view, atmosphere) = (seenFrom, scene.Atmosphere);
+        hasShadows = atmosphere.ShadowStrength > 0f && view.Camera.Target is null;
+        informedPrograms.Clear();
+        if (hasShadows)
+            shadowMap.Aim(view, atmosphere);
+        sightings.Collect(scene, view, hasShadows ? shadowMap.ToClip : null);
+        if (hasShadows)
+            shadowMap.Draw(sightings.Casters, view);
+
+        surface.Bind(gpu.Gl);
+        gpu.ClearDepth();
+        DrawModels(Stage.Solid);
+        DrawSky();
+        DrawModels(Stage.Backdrop);
+        DrawDecals();
+        DrawModels(Stage.SeeThrough);
+        effects.Draw(scene, view);
+        Count(sightings.Shown);
+        Count(sightings.Casters);
+    }
+
+    public void Dispose() => shadowMap.Dispose();
+
+    void DrawSky()
+    {
+        var halfHeight = MathF.Tan(view.Camera.FieldOfView * Maths.ToRadians / 2f);
+        gpu.SetState(DepthUse.Test, blends: false);
+        var program = Use("sky", Features.None);
+        program.Set("forward", view.Forward);
+        program.Set("right", view.Right * halfHeight * view.Camera.Aspect);
+        program.Set("up", view.Up * halfHeight);
+        gpu.Cover();
+    }
+
+    void DrawDecals()
+    {
+        gpu.Switch(EnableCap.PolygonOffsetFill, true);
+        gpu.Gl.PolygonOffset(-1f, -4f);
+        DrawModels(Stage.Decal);
+        gpu.Switch(EnableCap.PolygonOffsetFill, false);
+    }
+
+    void DrawModels(Stage stage)
+    {
+        foreach (ref readonly var sighting in sightings.Shown)
+            if (sighting.Stage == stage)
+                DrawModel(sighting);
+    }
+
+    void DrawModel(in Sighting sighting)
+    {
+        var material = sighting.Model.Material;
+        var depth = sighting.Stage == Stage.Solid ? DepthUse.TestAndWrite : DepthUse.Test;
+        gpu.SetState(depth, blends: material.Blend != Blend.Opaque, culls: !material.IsDoubleSided);
+        if (material.Texture is { } texture)
+            gpu.TextureOf(texture).Bind();
+        var program = Use("model", FeaturesOf(sighting));
+        program.Set("tint", material.Tint);
+        program.Set("flash", material.Flash);
+        program.Set("fogShare", material.IsFogged && sighting.Stage != Stage.Backdrop ? 1f : 0f);
+        program.Set("isOpaque", material.Blend == Blend.Opaque ? 1f : 0f);
+        program.Set("hides", material.Blend == Blend.Additive ? 0f : 1f);
+        sighting.Draw(gpu, program, view);
+    }
+
+    Features FeaturesOf(in Sighting sighting)
+    {
+        var material = sighting.Model.Material;
+        var features = sighting.Skinning;
+        if (material.Texture is not null)
+            features |= Features.Textured;
+        if (sighting.Stage == Stage.Backdrop)
+            features |= Features.Backdrop;
+        if (!material.IsLit)
+            return features;
+        if (gpu.MeshOf(sighting.Mesh).HasGloss)
+            features |= Features.Glossy;
+        if (hasShadows && sighting.Stage != Stage.Backdrop && shadowMap.Reaches(sighting.Bounds))
+            features |= Features.Shadowed;
+        return features | Features.Lit;
+    }
+
+    ShaderProgram Use(string file, Features features)
+    {
+        var program = gpu.Use(file, features);
+        if (informedPrograms.Add(program))
+            DescribeView(program);
+        return program;
+    }
+
+    void DescribeView(ShaderProgram program)
+    {
+        program.Set("toClip", view.ToClip);
+        program.Set("sunDirection", atmosphere.SunDirection.Normalised());
+        program.Set("sunlight", atmosphere.Sunlight);
+        program.Set("skyLight", atmosphere.SkyLight);
+        program.Set("groundLight", atmosphere.GroundLight);
+        program.Set("zenith", atmosphere.Zenith);
+        program.Set("horizon", atmosphere.Horizon);
+        program.Set("fogStart", atmosphere.FogStart);
+        program.Set("fogDepth", MathF.Max(atmosphere.FogEnd - atmosphere.FogStart, 0.001f));
+        program.Set("shadowStrength", atmosphere.ShadowStrength);
+        shadowMap.Describe(program);
+    }
+
+    void Count(ReadOnlySpan<Sighting> drawn)
+    {
+        foreach (ref readonly var sighting in drawn)
+            Drawn = (Drawn.Triangles + sighting.Mesh.TriangleCount, Drawn.Models + 1);
+    }
+}

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace IronSaddle.Desktop;
+
+/// <summary>Sorts out which of a scene's models a view shows, and which throw shadows into it.</summary>
+sealed class Sightings(RenderQuality quality)
+{
+    readonly List<Sighting> shown = [];
+    readonly List<Sighting> casters = [];
+
+    /// <summary>In drawing order.</summary>
+    public ReadOnlySpan<Sighting> Shown => CollectionsMarshal.AsSpan(shown);
+
+    public ReadOnlySpan<Sighting> Casters => CollectionsMarshal.AsSpan(casters);
+
+    /// <param name="toShadowClip">The volume of the shadow map, if there is one.</param>
+    public void Collect(Scene scene, in View view, Matrix4x4? toShadowClip = null)
+    {
+        shown.Clear();
+        casters.Clear();
+        var (inView, inShadowMap) = (Frustum.Of(view.ToClip), Frustum.Of(toShadowClip.GetValueOrDefault()));
+        foreach (var model in scene.Live<Model>())
+        {
+            if (!view.Sees(model) || model.IsGarnish && quality.IsLean)
+                continue;
+            if (model.IsBackdrop)
+            {
+                shown.Add(new(model, model.Mesh, default, Stage.Backdrop, Rank: shown.Count));
+                continue;
+            }
+            var bounds = Bounds.Of(model, view);
+            if (bounds.Distance > model.Range)
+                continue;
+            if (bounds.Touches(inView))
+                shown.Add(Sight(model, bounds, prefersFarMesh: view.Camera.Target is not null));
+            if (toShadowClip is not null && Casts(model) && bounds.Touches(inShadowMap))
+                casters.Add(Sight(model, bounds, prefersFarMesh: true));
+        }
+        CollectionsMarshal.AsSpan(shown).Sort();
+    }
+
+    static bool Casts(Model model) => model is { CastsShadow: true, Material: { Blend: Blend.Opaque, IsDecal: false } };
+
+    Sighting Sight(Model model, Bounds bounds, bool prefersFarMesh)
+    {
+        var isFar = prefersFarMesh && quality.IsLean || bounds.Distance > model.DetailRange * quality.DetailScale;
+        var mesh = isFar ? model.FarMesh ?? model.Mesh : model.Mesh;
+        // Solids go nearest first, so that what they hide is never shaded; what shows through needs the opposite.
+        return model.Material switch
+        {
+            { IsDecal: true } => new(model, mesh, bounds, Stage.Decal, Rank: shown.Count),
+            { Blend: Blend.Opaque } => new(model, mesh, bounds, Stage.Solid, bounds.Centre.Length()),
+            _ => new(model, mesh, bounds, Stage.SeeThrough, -bounds.Centre.Length()),
+        };
+    }
+}

@@ -1,0 +1,13 @@
+// A picture as it is.
+
+PASSED vec2 uv;
+
+#ifdef VERTEX
+
+void main() { uv = coveringCorner(); }
+
+#else
+
+void main() { result = vec4(texture(Picture, uv).rgb, 1.0); }
+
+#endif

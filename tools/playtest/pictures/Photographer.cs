@@ -1,0 +1,31 @@
+using IronSaddle.Desktop;
+using SkiaSharp;
+
+namespace IronSaddle.Playtest;
+
+/// <summary>Takes pictures of any engine's present frame, through a hidden window. Use it on the thread that made it.</summary>
+public sealed class Photographer : IDisposable
+{
+    readonly GlWindow window = new(isHidden: true);
+
+    /// <param name="quality">Full detail unless given, whatever the device.</param>
+    public Photographer(RenderQuality? quality = null) => Renderer = new(window.Gl, quality ?? RenderQuality.Full);
+
+    public Renderer Renderer { get; }
+
+    /// <param name="scale">Pixels per screen unit.</param>
+    public SKBitmap Take(Engine engine, float scale = 1f) =>
+        Renderer.Capture(engine, Maths.Round(Screen.Width * scale), Maths.Round(Screen.Height * scale));
+
+    public void Save(Engine engine, string path, float scale = 1f)
+    {
+        using var picture = Take(engine, scale);
+        Png.Save(picture, path);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        window.Dispose();
+    }
+}
