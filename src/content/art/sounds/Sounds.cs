@@ -1,0 +1,43 @@
+using System.Runtime.CompilerServices;
+
+namespace IronSaddle.Content;
+
+/// <summary>
+/// Every sound of the game. Each is made at the level it should have in the mix, so volume 1 is right everywhere:
+/// an engine, the music and a fight together stay below the point where the mixer starts to limit.
+/// </summary>
+public static partial class Sounds
+{
+    // Anything lower is felt by no speaker, and only uses up headroom.
+    const float LowestHertz = 30f;
+
+    public static IReadOnlyList<Sound> All { get; } = Catalogue.Entries;
+
+    /// <summary>Synthesises everything on a background thread, so that no sound is late the first time.</summary>
+    public static void PrepareAll() =>
+        Task.Run(() =>
+        {
+            foreach (var sound in All.OrderBy(sound => sound.Length))
+                _ = sound.Samples;
+        });
+
+    /// <param name="recipe">Given silence of the sound's length, returns the sound.</param>
+    static Sound OneShot(float seconds, float peak, Func<Signal, Signal> recipe, [CallerMemberName] string name = "") =>
+        Listed(name, seconds, peak, () => recipe(new(seconds)).HighPass(LowestHertz).Faded(0.0005f, seconds / 8f));
+
+    static Sound Loop(float seconds, float peak, Func<Signal, Signal> recipe, [CallerMemberName] string name = "") =>
+        Listed(name, seconds, peak, () => recipe(new(seconds) { Loops = true }).HighPass(LowestHertz));
+
+    static Sound Listed(string name, float seconds, float peak, Func<Signal> make)
+    {
+        var sound = new Sound(name, seconds, buffer => make().AtPeak(peak).Samples.CopyTo(buffer, 0));
+        Catalogue.Entries.Add(sound);
+        return sound;
+    }
+
+    // A class of its own, so that the list exists whichever file's sounds are initialised first.
+    static class Catalogue
+    {
+        public static readonly List<Sound> Entries = [];
+    }
+}
