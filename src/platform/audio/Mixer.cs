@@ -13,6 +13,9 @@ public sealed class Mixer
     // Gains move to their targets over about 5 ms, so that starting, stopping and muting never click.
     const float GainStep = 1f / 240f;
 
+    // The pitch closes on its target over about a tenth of a second, so that an engine revs rather than jumps.
+    const float PitchEasing = 10f / SampleRate;
+
     sealed class Voice(SoundSource source, Sound sound, bool isOneShot)
     {
         public readonly SoundSource Source = source;
@@ -24,12 +27,13 @@ public sealed class Mixer
 
         // Set by the game's thread for the device's.
         public Vector2 WantedGain;
-        public float Pitch = 1f;
+        public float WantedPitch = 1f;
         public bool Loops;
         public bool IsRunning;
 
         // The device's own.
         public Vector2? Gain;
+        public float? Pitch;
         public double Cursor;
     }
 
@@ -75,7 +79,7 @@ public sealed class Mixer
 
     internal void PlayOnce(SoundSource source, Sound sound)
     {
-        if (voices.Count < MostVoices)
+        if (voices.Count(static voice => !voice.IsStopped) < MostVoices)
             Start(new Voice(source, sound, isOneShot: true));
     }
 
@@ -108,12 +112,13 @@ public sealed class Mixer
             return;
         }
         var source = voice.Source;
-        voice.IsRunning = !voice.IsPaused && !IsPaused;
+        var (isHeld, volume) = source.IgnoresListener ? (false, 1f) : (IsPaused, Volume);
+        voice.IsRunning = !voice.IsPaused && !isHeld;
         voice.Loops = source.Loops && !voice.IsOneShot;
-        voice.Pitch = voice.IsOneShot ? 1f : source.Pitch;
-        voice.WantedGain = Placement(source, listener) * source.Volume * Volume;
+        voice.WantedPitch = voice.IsOneShot ? 1f : MathF.Max(0f, source.Pitch);
+        voice.WantedGain = Placement(source, listener) * source.Volume * volume;
         if (voice.IsRunning)
-            voice.Elapsed += Clock.FrameLength * voice.Pitch;
+            voice.Elapsed += Clock.FrameLength * voice.WantedPitch;
         if (!voice.Loops && voice.Elapsed >= voice.Sound.Length)
             (voice.IsStopped, voice.Elapsed) = (true, 0f);
     }
@@ -157,7 +162,8 @@ public sealed class Mixer
         var wanted = voice.IsRunning ? voice.WantedGain : Vector2.Zero;
         // A one-shot keeps its sharp attack; a loop fades in.
         var gain = voice.Gain ?? (voice.Loops ? Vector2.Zero : wanted);
-        for (var i = 0; i < buffer.Length; i += 2, voice.Cursor += voice.Pitch)
+        var pitch = voice.Pitch ?? voice.WantedPitch;
+        for (var i = 0; i < buffer.Length; i += 2, voice.Cursor += pitch)
         {
             if (voice.Cursor >= samples.Length)
             {
@@ -172,17 +178,18 @@ public sealed class Mixer
                 : 0f;
             var sample = float.Lerp(samples[index], following, (float)(voice.Cursor - index));
             gain += Vector2.Clamp(wanted - gain, new(-GainStep), new(GainStep));
+            pitch += (voice.WantedPitch - pitch) * PitchEasing;
             buffer[i] += sample * gain.X;
             buffer[i + 1] += sample * gain.Y;
         }
-        voice.Gain = gain;
+        (voice.Gain, voice.Pitch) = (gain, pitch);
     }
 
     /// <summary>Leaves ordinary levels alone and bends loud ones, so that a pile-up of sounds never clips.</summary>
     static float Limit(float sample)
     {
-        const float Knee = 0.6f;
-        const float Headroom = 0.35f;
+        const float Knee = 0.75f;
+        const float Headroom = 0.22f;
         var excess = MathF.Abs(sample) - Knee;
         return excess <= 0f ? sample : MathF.CopySign(Knee + Headroom * MathF.Tanh(excess / Headroom), sample);
     }

@@ -12,6 +12,9 @@ public sealed class SoundSource(Sound? sound = null) : Behaviour
     /// <summary>If set, the sound is panned and fades to nothing at this distance from the main camera.</summary>
     public float? Range { get; init; }
 
+    /// <summary>Heard even while the listener is muted or paused, as it is behind the race's panels.</summary>
+    public bool IgnoresListener { get; init; }
+
     public bool IsPlaying => Object.Scene is not null && Engine.Mixer.IsPlaying(this);
 
     /// <summary>Starts its own sound from the beginning, or from where it was paused.</summary>

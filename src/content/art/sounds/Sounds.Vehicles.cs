@@ -21,46 +21,69 @@ public static partial class Sounds
     public static Sound Wind { get; } = Loop(8f, peak: 0.12f, Gusts);
 
     public static Sound Rain { get; } =
-        Loop(6f, peak: 0.11f, loop => loop
-            .Add(Noise(loop, seed: 1).HighPass(900f).LowPass(5500f), 0.6f)
-            .Add(Noise(loop, seed: 2).LowPass(400f).Shaped(Curve.Wobble(1f / 3f, 0.2f)), 0.3f)
-            .Add(Crackle(loop, perSecond: 220f, seed: 3).BandPass(2600f, 2f)));
+        Loop(
+            6f,
+            peak: 0.11f,
+            loop =>
+                loop.Add(Noise(loop, seed: 1).HighPass(900f).LowPass(5500f), 0.6f)
+                    .Add(Noise(loop, seed: 2).LowPass(400f).Shaped(Curve.Wobble(1f / 3f, 0.2f)), 0.3f)
+                    .Add(Crackle(loop, perSecond: 220f, seed: 3).BandPass(2600f, 2f))
+        );
 
     public static Sound Fire { get; } =
-        Loop(5f, peak: 0.2f, loop => loop
-            .Add(Noise(loop, seed: 1).LowPass(260f).Shaped(Curve.Wobble(1.4f, 0.25f) * Curve.Wobble(5.2f, 0.2f)), 0.8f)
-            .Add(Noise(loop, seed: 2).BandPass(1500f, 0.5f), 0.1f)
-            .Add(Crackle(loop, perSecond: 45f, seed: 3).BandPass(2200f, 1.2f))
-            .Add(Crackle(loop, perSecond: 9f, seed: 4).BandPass(700f, 4f), 0.6f));
+        Loop(
+            5f,
+            peak: 0.2f,
+            loop =>
+                loop.Add(
+                        Noise(loop, seed: 1).LowPass(260f).Shaped(Curve.Wobble(1.4f, 0.25f) * Curve.Wobble(5.2f, 0.2f)),
+                        0.8f
+                    )
+                    .Add(Noise(loop, seed: 2).BandPass(1500f, 0.5f), 0.1f)
+                    .Add(Crackle(loop, perSecond: 45f, seed: 3).BandPass(2200f, 1.2f))
+                    .Add(Crackle(loop, perSecond: 9f, seed: 4).BandPass(700f, 4f), 0.6f)
+        );
 
     public static Sound Rotor { get; } =
-        Loop(2f, peak: 0.26f, loop =>
-        {
-            const int Slaps = 26;
-            for (var slap = 0; slap < Slaps; slap++)
+        Loop(
+            2f,
+            peak: 0.26f,
+            loop =>
             {
-                var (level, at) = (slap % 2 == 0 ? 1f : 0.85f, slap * loop.Seconds / Slaps);
-                loop.Add(Thump(170f, 75f, 0.018f), level, at).Add(Burst(650f, 0.014f, slap), 0.7f * level, at);
+                const int Slaps = 26;
+                for (var slap = 0; slap < Slaps; slap++)
+                {
+                    var (level, at) = (slap % 2 == 0 ? 1f : 0.85f, slap * loop.Seconds / Slaps);
+                    loop.Add(Thump(170f, 75f, 0.018f), level, at).Add(Burst(650f, 0.014f, slap), 0.7f * level, at);
+                }
+                var turbine = Noise(loop, seed: 1).BandPass(2300f, 25f);
+                return loop.Add(turbine, 0.07f).Add(Noise(loop, seed: 2).LowPass(500f), 0.25f);
             }
-            var turbine = Noise(loop, seed: 1).BandPass(2300f, 25f);
-            return loop.Add(turbine, 0.07f).Add(Noise(loop, seed: 2).LowPass(500f), 0.25f);
-        });
+        );
 
     /// <summary>Two reeds a third apart, which sag as the car goes by.</summary>
     public static Sound CarHorn { get; } =
-        OneShot(0.9f, peak: 0.2f, mix =>
-        {
-            var passing = Curve.Through((0.4f, 1f), (0.9f, 0.92f));
-            var presses = Curve.Through((0f, 0f), (0.02f, 1f), (0.16f, 1f), (0.19f, 0f), (0.25f, 0f), (0.27f, 1f));
-            mix.Add(Saw(0.9f, 405f * passing)).Add(Saw(0.9f, 508f * passing));
-            return mix.Driven(3f).BandPass(1300f, 0.9f).LowPass(3500f).Shaped(presses).Faded(0f, 0.3f);
-        });
+        OneShot(
+            0.9f,
+            peak: 0.2f,
+            mix =>
+            {
+                var passing = Curve.Through((0.4f, 1f), (0.9f, 0.92f));
+                var presses = Curve.Through((0f, 0f), (0.02f, 1f), (0.16f, 1f), (0.19f, 0f), (0.25f, 0f), (0.27f, 1f));
+                mix.Add(Saw(0.9f, 405f * passing)).Add(Saw(0.9f, 508f * passing));
+                return mix.Driven(3f).BandPass(1300f, 0.9f).LowPass(3500f).Shaped(presses).Faded(0f, 0.3f);
+            }
+        );
 
     public static Sound CarPass { get; } =
-        OneShot(1.4f, peak: 0.22f, mix => mix
-            .Add(Noise(1.4f).BandPass(Curve.Through((0f, 700f), (0.5f, 1100f), (0.9f, 380f)), 0.7f))
-            .Add(Saw(1.4f, Curve.Through((0.3f, 104f), (0.8f, 74f))).LowPass(450f), 0.6f)
-            .Swelling(0.55f));
+        OneShot(
+            1.4f,
+            peak: 0.22f,
+            mix =>
+                mix.Add(Noise(1.4f).BandPass(Curve.Through((0f, 700f), (0.5f, 1100f), (0.9f, 380f)), 0.7f))
+                    .Add(Saw(1.4f, Curve.Through((0.3f, 104f), (0.8f, 74f))).LowPass(450f), 0.6f)
+                    .Swelling(0.55f)
+        );
 
     public static Sound TyreScreech { get; } = OneShot(1f, peak: 0.2f, _ => Screech(1f));
 

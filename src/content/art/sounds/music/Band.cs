@@ -10,7 +10,8 @@ static class Band
     // A rhythm guitar's notes shorter than this are damped with the palm.
     const float PalmMutedSeconds = 0.25f;
 
-    public static Signal Kick { get; } = new Signal(0.3f).Add(Thump(160f, 52f, 0.06f)).Add(Burst(2800f, 0.004f), 0.3f).Driven(1.6f);
+    public static Signal Kick { get; } =
+        new Signal(0.3f).Add(Thump(160f, 52f, 0.06f)).Add(Burst(2800f, 0.004f), 0.3f).Driven(1.6f);
 
     public static Signal Snare { get; } =
         new Signal(0.4f)
@@ -40,7 +41,9 @@ static class Band
     /// <summary>A singing solo guitar, which slides up into each note and shakes the long ones.</summary>
     public static Signal Lead(float hertz, float seconds)
     {
-        var vibrato = new Curve(time => 1f + 0.012f * Maths.Progress(0.2f, 0.5f, time) * MathF.Sin(MathF.Tau * 5.8f * time));
+        var vibrato = new Curve(time =>
+            1f + 0.012f * Maths.Progress(0.2f, 0.5f, time) * MathF.Sin(MathF.Tau * 5.8f * time)
+        );
         var pitch = Curve.Settling(0.96f * hertz, hertz, 0.02f) * vibrato;
         var wire = Saw(seconds + 0.03f, pitch).LowPass(Curve.Settling(3500f, 1300f, 0.15f), resonance: 1.5f);
         return Speaker(wire.Driven(3f)).Shaped(Curve.Settling(1f, 0.65f, 0.2f)).Faded(0.004f, 0.05f);

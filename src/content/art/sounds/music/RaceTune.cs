@@ -67,7 +67,10 @@ static class RaceTune
     }
 
     static void PlayLead(Track track) =>
-        track.Play(Chorus, Lead, 0.42f, Melody).Play(SecondVerse, Lead, 0.36f, Answers).Play(Solo, Lead, 0.4f, SoloLine);
+        track
+            .Play(Chorus, Lead, 0.42f, Melody)
+            .Play(SecondVerse, Lead, 0.36f, Answers)
+            .Play(Solo, Lead, 0.4f, SoloLine);
 
     static void PlayRhythm(Track track)
     {

@@ -31,7 +31,10 @@ sealed partial class Signal
     {
         var runUp = Loops ? Math.Min(IndexAt(RunUpSeconds), Samples.Length) : 0;
         var damping = 1f / resonance;
-        float bandState = 0f, lowState = 0f, tuning = 0f, scale = 0f;
+        float bandState = 0f,
+            lowState = 0f,
+            tuning = 0f,
+            scale = 0f;
         for (var step = -runUp; step < Samples.Length; step++)
         {
             var i = step < 0 ? step + Samples.Length : step;
