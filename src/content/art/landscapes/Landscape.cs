@@ -26,13 +26,13 @@ public abstract class Landscape
 
     /// <summary>In the order of the race's tracks.</summary>
     public static IReadOnlyList<Landscape> All { get; } =
-    [new DesertHighway(), new DesertHighway(), new DesertHighway(), new DesertHighway(), new DesertHighway()];
+    [new DesertHighway(), new DuskTown(), new WoodedCanyon(), new DesertStorm(), new SnowyPass()];
 
     public abstract string Name { get; }
     public abstract Atmosphere Atmosphere { get; }
 
     /// <summary>The whole landscape, in place, without colliders. Only the first call models anything.</summary>
-    public SceneObject Build()
+    public virtual SceneObject Build()
     {
         var root = new SceneObject(Name, new(Road.CentreX, 0f, 0f));
         root.AddChild(Skyline.Show(backdrop.Value));

@@ -4,11 +4,11 @@ namespace IronSaddle.Content;
 /// Paints the far distance on a drum round the camera, farthest layer first. Points are a bearing from straight ahead
 /// and an elevation, in degrees. The chase camera sees no higher than 14.
 /// </summary>
-sealed class Skyline(MeshBuilder mesh, Color haze)
+sealed class Skyline(MeshBuilder mesh, Color haze, int seed = 7)
 {
     const float Radius = 50f;
 
-    readonly Dice dice = new(7);
+    readonly Dice dice = new(seed);
 
     public static SceneObject Show(Mesh backdrop)
     {

@@ -198,16 +198,14 @@ sealed class DesertHighway : Landscape
         terrain.Lay(site);
         Highway.Lay(site);
         Billboards.LeaveRoom(site);
-        foreach (var side in Site.Sides)
-            Roadside.MarkerPosts(site, side, Whitewash);
+        Roadside.MarkerPosts(site, Whitewash);
     }
 
     static void RailedRoad(Site site, Terrain terrain)
     {
         terrain.Lay(site);
         Highway.Lay(site);
-        foreach (var side in Site.Sides)
-            Roadside.GuardRail(site, side);
+        Roadside.GuardRails(site);
     }
 
     static void FarButte(Site site, float side)

@@ -5,7 +5,15 @@ namespace IronSaddle.Content;
 /// <summary>What runs along the road for a whole stretch, close enough to flick past and give the feel of speed.</summary>
 static class Roadside
 {
+    public const float LampSpacing = 12f;
+
     const float RailX = 2.62f;
+
+    public static void GuardRails(Site site)
+    {
+        GuardRail(site, Site.Left);
+        GuardRail(site, Site.Right);
+    }
 
     public static void GuardRail(Site site, float side)
     {
@@ -37,8 +45,9 @@ static class Roadside
     }
 
     /// <summary>Slim posts with a bright band, which mark the road's edge.</summary>
-    public static void MarkerPosts(Site site, float side, Paint paint, float height = 0.36f)
+    public static void MarkerPosts(Site site, Paint paint, float height = 0.36f)
     {
+        foreach (var side in Site.Sides)
         foreach (var z in Site.Every(6f))
         {
             site.Scenery.Post(new(side * 2.7f, -0.05f, z), height, 0.04f, paint);
@@ -85,6 +94,20 @@ static class Roadside
                 if (z < Site.End)
                     site.Detail.Cable(insulator, insulator with { Z = z + Span }, 0.35f, 0.016f, Iron);
             }
+        }
+    }
+
+    public static void StreetLamps(Site site)
+    {
+        const float Height = 2.1f;
+        foreach (var z in Site.Every(LampSpacing))
+        foreach (var side in Site.Sides)
+        {
+            var top = new Vector3(side * 3.1f, Height, z);
+            site.Scenery.Post(top with { Y = 0f }, Height, 0.055f, Iron);
+            site.Scenery.Box(top with { X = side * 2.8f }, new(0.36f, 0.09f, 0.2f), Bulb);
+            site.Detail.Block(new(side * 2.86f, Height + 0.04f, z), new(0.54f, 0.045f, 0.22f), Iron);
+            site.Detail.Block(top with { Y = 0f }, new(0.11f, 0.35f, 0.11f), Iron);
         }
     }
 

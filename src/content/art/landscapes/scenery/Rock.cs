@@ -59,6 +59,29 @@ sealed record Rock(Color Dark, Color Mid, Color Pale, Color Cap)
         }
     }
 
+    /// <summary>Water that pours down a cliff toward the rider, into foam at its foot.</summary>
+    public void Waterfall(Site site, Vector3 foot, float height)
+    {
+        const int Strands = 7;
+        const float StrandWidth = 0.42f;
+        var (mesh, dice) = (site.Scenery, site.Dice);
+        var foam = Paint.Hex(0xF4FCFF, glow: 0.7f);
+        Butte(site, foot.X * 1.25f, foot.Z + 5f, new(5.5f, height, 5.5f));
+        using var _ = mesh.At(foot with { X = foot.X * 1.15f }, new(0f, MathF.CopySign(15f, foot.X), 0f));
+        for (var i = 0; i < Strands; i++)
+        {
+            var water = Paint.Hex(dice.Pick([0x7FD4EE, 0xB4E9F8, 0x58BCE2]), glow: 0.7f);
+            var (left, across) = ((i - Strands / 2f) * StrandWidth, Vector3.UnitX * StrandWidth);
+            Vector3 spring = new(left, height - foot.Y + 0.25f, 2f),
+                lip = new(left, height * 0.95f, dice.Between(-0.7f, -0.4f)),
+                pool = new(left * 1.1f, 0f, -2.4f);
+            mesh.Wall(spring, spring + across, lip + across, lip, foam, water);
+            mesh.Wall(lip, lip + across, pool + across * 1.1f, pool, water, Paint.Hex(0xDDF6FF, glow: 0.7f));
+            using (mesh.At(pool with { X = left * 1.5f }, scale: new(dice.Between(0.5f, 0.9f))))
+                mesh.Mound(dice, 6, 0.2f, new(1f, -0.1f, foam), new(0.8f, 0.6f, foam), new(0f, 1f, foam));
+        }
+    }
+
     /// <summary>A pointed crag under its cap.</summary>
     public void Crag(MeshBuilder mesh, Dice dice) =>
         mesh.Mound(

@@ -127,7 +127,18 @@ static class Spans
             }
     }
 
-    static void Deck(Site site)
+    /// <summary>Pipes that climb over the road.</summary>
+    public static void Pipeline(Site site)
+    {
+        const float Top = Underside + 0.3f;
+        Vector3[] path = [new(-4f, -0.5f, 0f), new(-4f, Top - 0.6f, 0f), new(-3.4f, Top, 0f), new(3.4f, Top, 0f), new(4f, Top - 0.6f, 0f), new(4f, -0.5f, 0f)];
+        foreach (var (z, paint) in (ReadOnlySpan<(float, Paint)>)[(-1f, Rust), (0f, Steel), (1f, Reflector with { Glow = 0f })])
+            using (site.Scenery.At(new(0f, 0f, z)))
+                site.Scenery.Pipe(path, [0.26f], paint, sides: 6);
+    }
+
+    /// <summary>The kerbs and abutments that carry the road over a terrain's gorge.</summary>
+    public static void Deck(Site site)
     {
         const float Length = Terrain.GorgeReach * 2f + 2f;
         foreach (var side in Site.Sides)

@@ -1,0 +1,108 @@
+using static IronSaddle.Content.Finishes;
+
+namespace IronSaddle.Content;
+
+/// <summary>A kind of town building, and how to line a street with it.</summary>
+/// <param name="Walls">Colours to choose from, as 0xRRGGBB.</param>
+/// <param name="WindowPitch">The width of wall that each window takes; a wide one makes ribbons of glass.</param>
+/// <param name="ShopChance">How often the ground floor is a shop, with an awning and a neon sign.</param>
+sealed record Frontage(int[] Walls, int FewestStoreys, int MostStoreys, float WindowPitch, float ShopChance)
+{
+    const float Storey = 0.9f;
+    const float GroundFloor = 1.1f;
+    const float Depth = 4f;
+    const float UsualWidth = 6f;
+
+    /// <summary>Windows stand this far off their wall, which the depth buffer can tell apart far down the street.</summary>
+    const float Proud = 0.03f;
+
+    public static readonly Frontage Shops = new([0xC8705A, 0xE0B080, 0x5F9AA0, 0x9A78B0, 0xD98A94], 1, 3, 1.15f, 0.9f),
+        Homes = new([0xA85545, 0x8F5A50, 0xC98F68, 0x7F6A8A], 2, 3, 1.15f, 0.15f),
+        Offices = new([0x4C5A8C, 0x5A5078, 0x3F6A80, 0x7A7496], 4, 9, 2.4f, 0.4f);
+
+    static readonly Paint[] Panes =
+    [
+        LitWindow,
+        LitWindow.Shade(0.88f),
+        Paint.Hex(0xFFB060, glow: 1f),
+        Paint.Hex(0xB8E4FF, glow: 0.9f),
+        Paint.Hex(0x2E2C55),
+        Paint.Hex(0x3A3668),
+        Paint.Hex(0x2E2C55),
+    ];
+
+    static readonly int[] Neon = [0xFF4F8B, 0x3FE0F0, 0xFFB23D, 0x8A7CFF, 0x58F0A0];
+
+    /// <summary>Fills one side of the street between two z with buildings that face it.</summary>
+    public void Line(Site site, float side, float fromZ, float toZ, float setBack = Street.BuildingLine)
+    {
+        var count = Math.Max(1, Maths.Round((toZ - fromZ) / UsualWidth));
+        var width = (toZ - fromZ) / count;
+        for (var i = 0; i < count; i++)
+        {
+            var x = side * (setBack + site.Dice.Between(0f, 0.5f));
+            site.Erect(x, fromZ + (i + 0.5f) * width, _ => Building(site, width - 0.1f), yaw: side * 90f);
+        }
+    }
+
+    /// <summary>One building, with the middle of its front wall on the origin.</summary>
+    public void Building(Site site, float width)
+    {
+        var (mesh, dice) = (site.Scenery, site.Dice);
+        var (wall, storeys) = (Paint.Hex(dice.Pick(Walls)), dice.Whole(FewestStoreys, MostStoreys));
+        var roof = new Vector3(0f, GroundFloor + storeys * Storey + 0.1f, Depth / 2f);
+        mesh.Block(roof with { Y = 0f }, new(width, roof.Y, Depth), wall);
+        mesh.Block(roof, new(width + 0.1f, 0.16f, Depth + 0.2f), wall.Shade(1.25f), Iron);
+        Windows(mesh, dice, width, storeys);
+        foreach (var side in Site.Sides)
+            using (mesh.At(new(side * width / 2f, 0f, Depth / 2f), new(0f, side * -90f, 0f)))
+                Windows(mesh, dice, Depth, storeys, WindowPitch * 1.3f);
+        for (var storey = 0; storey < storeys; storey++)
+            site.Garnish.Box(new(0f, GroundFloor + storey * Storey, 0f), new(width, 0.07f, 0.14f), wall.Shade(1.25f));
+        site.Garnish.Block(roof, new(dice.Between(0.8f, 2.4f), dice.Between(0.5f, 0.9f), 1.6f), wall.Shade(0.8f));
+        if (dice.Chance(ShopChance))
+            Shop(site, width);
+        else
+            Entrance(site, width, wall);
+    }
+
+    void Windows(MeshBuilder mesh, Dice dice, float width, int storeys, float? pitch = null)
+    {
+        var count = Math.Max(1, (int)(width / (pitch ?? WindowPitch)));
+        var bay = (width - 0.3f) / count;
+        for (var storey = 0; storey < storeys; storey++)
+        for (var i = 0; i < count; i++)
+        {
+            var centre = new Vector3((i - (count - 1) / 2f) * bay, GroundFloor + (storey + 0.5f) * Storey, -Proud);
+            mesh.Panel(centre, WindowPitch > 2f ? bay - 0.3f : 0.55f, 0.5f, dice.Pick(Panes));
+        }
+    }
+
+    static void Shop(Site site, float width)
+    {
+        const int Stripes = 8;
+        var neon = Paint.Hex(site.Dice.Pick(Neon), glow: 1f);
+        var display = new Paint(Color.Lerp(LitWindow.Color, neon.Color, 0.25f), Glow: 1f);
+        for (var i = -1; i <= 1; i++)
+            site.Scenery.Panel(new(i * width * 0.3f, 0.48f, -Proud), width * 0.25f, 0.6f, display);
+        site.Scenery.Beam(new(-width / 2f, GroundFloor + 0.04f, -0.08f), new(width / 2f, GroundFloor + 0.04f, -0.08f), 0.06f, neon);
+        for (var i = 0; i < Stripes; i++)
+        {
+            var (left, right) = (width * 0.9f * ((float)i / Stripes - 0.5f), width * 0.9f * ((i + 1f) / Stripes - 0.5f));
+            var cloth = (i % 2 == 0 ? neon.Shade(0.85f) : Whitewash) with { Glow = 0.3f };
+            site.Detail.Sheet(cloth, new(left, 1.06f, 0f), new(right, 1.06f, 0f), new(right, 0.8f, -0.55f), new(left, 0.8f, -0.55f));
+        }
+        using (site.Scenery.At(Vector3.Zero, new(0f, 90f, 0f)))
+        using (site.Lettering.At(Vector3.Zero, new(0f, 90f, 0f)))
+            site.Dice.Pick(Sign.Shops).Hang(site, new(0.7f, site.Dice.Between(1.5f, 1.95f), 0f), 1.35f);
+    }
+
+    static void Entrance(Site site, float width, Paint wall)
+    {
+        site.Scenery.Panel(new(0f, 0.5f, -Proud), 0.6f, 0.7f, LitWindow);
+        site.Detail.Block(new(0f, 0f, -0.2f), new(0.9f, 0.15f, 0.4f), Concrete);
+        site.Detail.Box(new(0f, 0.92f, -0.2f), new(1f, 0.07f, 0.4f), wall.Shade(0.6f));
+        foreach (var side in Site.Sides)
+            site.Scenery.Panel(new(side * width * 0.3f, 0.62f, -Proud), 0.9f, 0.45f, site.Dice.Pick(Panes));
+    }
+}
