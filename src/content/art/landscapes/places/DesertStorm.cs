@@ -5,7 +5,12 @@ namespace IronSaddle.Content;
 /// <summary>Dark, wet badlands and oil fields under a thunderstorm, with a last band of light on the horizon.</summary>
 sealed class DesertStorm : Landscape
 {
-    static readonly Rock Basalt = new(Color.Hex(0x5E3F3F), Color.Hex(0x875548), Color.Hex(0xB08468), Color.Hex(0x9C7A5C));
+    static readonly Rock Basalt = new(
+        Color.Hex(0x5E3F3F),
+        Color.Hex(0x875548),
+        Color.Hex(0xB08468),
+        Color.Hex(0x9C7A5C)
+    );
     static readonly Prop Thornbush = Plants.Bush(Color.Hex(0x5F7350), Color.Hex(0x75734A), Color.Hex(0x4F6553));
     static readonly Prop WetGrass = Plants.Tuft(Color.Hex(0xB5A468), Color.Hex(0x76894F));
     static readonly Paint Puddle = Paint.Hex(0x8497A0, glow: 0.6f);
@@ -88,7 +93,9 @@ sealed class DesertStorm : Landscape
         );
 
     static Mesh Bolt(float bearing) =>
-        MeshBuilder.Make(mesh => new Skyline(mesh, Color.White, (int)bearing).Bolt(new(bearing, 16f), 0.14f, Color.White));
+        MeshBuilder.Make(mesh =>
+            new Skyline(mesh, Color.White, (int)bearing).Bolt(new(bearing, 16f), 0.14f, Color.White)
+        );
 
     static void Wastes(Site site)
     {
@@ -171,7 +178,13 @@ sealed class DesertStorm : Landscape
         {
             var size = new Vector3(site.Dice.Between(1.8f, 2.6f), site.Dice.Between(0.9f, 1.8f), 2.4f);
             var boards = Paint.Hex(site.Dice.Pick([0x8A7059, 0x6F8585, 0x9A5F4A]));
-            site.Erect(side * 5.8f, z + side * 2f, _ => Buildings.Cabin(site.Scenery, size, boards, Rust), side * 70f, 2.5f);
+            site.Erect(
+                side * 5.8f,
+                z + side * 2f,
+                _ => Buildings.Cabin(site.Scenery, size, boards, Rust),
+                side * 70f,
+                2.5f
+            );
         }
         site.Put(site.Scenery, Buildings.WaterTower, 10f, 6f);
         site.Put(site.Scenery, Machines.WindPump, -9f, -8f, size: 1.3f);

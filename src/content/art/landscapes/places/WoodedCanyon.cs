@@ -5,7 +5,12 @@ namespace IronSaddle.Content;
 /// <summary>A road between a river and grey cliffs, through pines and autumn woods, on a misty morning.</summary>
 sealed class WoodedCanyon : Landscape
 {
-    static readonly Rock Granite = new(Color.Hex(0x7D7A78), Color.Hex(0x9C948A), Color.Hex(0xC4B8A2), Color.Hex(0x6FA548));
+    static readonly Rock Granite = new(
+        Color.Hex(0x7D7A78),
+        Color.Hex(0x9C948A),
+        Color.Hex(0xC4B8A2),
+        Color.Hex(0x6FA548)
+    );
     static readonly Paving Byway = new() { Asphalt = Paint.Hex(0x595C64), Drift = Color.Hex(0x8C8A62) };
     static readonly Prop Pine = Plants.Pine(Color.Hex(0x2C7048));
     static readonly Prop FarPine = Plants.Pine(Color.Hex(0x2A6648), skirts: 2);

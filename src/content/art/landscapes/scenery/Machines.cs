@@ -71,7 +71,16 @@ static class Machines
     public static void FlareStack(MeshBuilder mesh, Dice dice)
     {
         var flame = Paint.Hex(0xFFA53A, glow: 1f);
-        mesh.Mound(dice, 6, 0f, new(0.35f, -0.5f, Steel), new(0.26f, 3.4f, SignalRed), new(0.24f, 4.1f, Whitewash), new(0.22f, 4.8f, Iron), new(0.2f, 5.2f, Iron));
+        mesh.Mound(
+            dice,
+            6,
+            0f,
+            new(0.35f, -0.5f, Steel),
+            new(0.26f, 3.4f, SignalRed),
+            new(0.24f, 4.1f, Whitewash),
+            new(0.22f, 4.8f, Iron),
+            new(0.2f, 5.2f, Iron)
+        );
         mesh.Mound(dice, 5, 0.3f, new(0.1f, 5.2f, Bulb), new(0.3f, 5.55f, flame), new(0f, 6.4f, flame));
     }
 

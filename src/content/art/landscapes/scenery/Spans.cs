@@ -131,8 +131,19 @@ static class Spans
     public static void Pipeline(Site site)
     {
         const float Top = Underside + 0.3f;
-        Vector3[] path = [new(-4f, -0.5f, 0f), new(-4f, Top - 0.6f, 0f), new(-3.4f, Top, 0f), new(3.4f, Top, 0f), new(4f, Top - 0.6f, 0f), new(4f, -0.5f, 0f)];
-        foreach (var (z, paint) in (ReadOnlySpan<(float, Paint)>)[(-1f, Rust), (0f, Steel), (1f, Reflector with { Glow = 0f })])
+        Vector3[] path =
+        [
+            new(-4f, -0.5f, 0f),
+            new(-4f, Top - 0.6f, 0f),
+            new(-3.4f, Top, 0f),
+            new(3.4f, Top, 0f),
+            new(4f, Top - 0.6f, 0f),
+            new(4f, -0.5f, 0f),
+        ];
+        foreach (
+            var (z, paint) in (ReadOnlySpan<(float, Paint)>)
+                [(-1f, Rust), (0f, Steel), (1f, Reflector with { Glow = 0f })]
+        )
             using (site.Scenery.At(new(0f, 0f, z)))
                 site.Scenery.Pipe(path, [0.26f], paint, sides: 6);
     }

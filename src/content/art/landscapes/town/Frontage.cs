@@ -85,12 +85,26 @@ sealed record Frontage(int[] Walls, int FewestStoreys, int MostStoreys, float Wi
         var display = new Paint(Color.Lerp(LitWindow.Color, neon.Color, 0.25f), Glow: 1f);
         for (var i = -1; i <= 1; i++)
             site.Scenery.Panel(new(i * width * 0.3f, 0.48f, -Proud), width * 0.25f, 0.6f, display);
-        site.Scenery.Beam(new(-width / 2f, GroundFloor + 0.04f, -0.08f), new(width / 2f, GroundFloor + 0.04f, -0.08f), 0.06f, neon);
+        site.Scenery.Beam(
+            new(-width / 2f, GroundFloor + 0.04f, -0.08f),
+            new(width / 2f, GroundFloor + 0.04f, -0.08f),
+            0.06f,
+            neon
+        );
         for (var i = 0; i < Stripes; i++)
         {
-            var (left, right) = (width * 0.9f * ((float)i / Stripes - 0.5f), width * 0.9f * ((i + 1f) / Stripes - 0.5f));
+            var (left, right) = (
+                width * 0.9f * ((float)i / Stripes - 0.5f),
+                width * 0.9f * ((i + 1f) / Stripes - 0.5f)
+            );
             var cloth = (i % 2 == 0 ? neon.Shade(0.85f) : Whitewash) with { Glow = 0.3f };
-            site.Detail.Sheet(cloth, new(left, 1.06f, 0f), new(right, 1.06f, 0f), new(right, 0.8f, -0.55f), new(left, 0.8f, -0.55f));
+            site.Detail.Sheet(
+                cloth,
+                new(left, 1.06f, 0f),
+                new(right, 1.06f, 0f),
+                new(right, 0.8f, -0.55f),
+                new(left, 0.8f, -0.55f)
+            );
         }
         using (site.Scenery.At(Vector3.Zero, new(0f, 90f, 0f)))
         using (site.Lettering.At(Vector3.Zero, new(0f, 90f, 0f)))

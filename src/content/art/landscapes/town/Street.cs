@@ -82,13 +82,26 @@ static class Street
         foreach (var end in Site.Sides)
         {
             var middle = end * (gap + length / 2f);
-            site.Ground.Slab(new(side * (Paving.HalfWidth + 0.2f), 0f, middle), 0.4f, length, Avenue.Asphalt.Shade(1.2f));
-            site.Scenery.Block(new(side * (KerbX + 0.05f), 0f, middle), new(0.1f, KerbHeight + 0.005f, length), Concrete);
+            site.Ground.Slab(
+                new(side * (Paving.HalfWidth + 0.2f), 0f, middle),
+                0.4f,
+                length,
+                Avenue.Asphalt.Shade(1.2f)
+            );
+            site.Scenery.Block(
+                new(side * (KerbX + 0.05f), 0f, middle),
+                new(0.1f, KerbHeight + 0.005f, length),
+                Concrete
+            );
             var yards = new Vector3(side * (BuildingLine + TownReach / 2f), KerbHeight, middle);
             site.Ground.Slab(yards, TownReach, length, Flagstones.Shade(0.75f));
             for (var i = 0; i < Flags; i++)
             {
-                var centre = new Vector3(side * (KerbX + BuildingLine) / 2f, KerbHeight, end * (gap + (i + 0.5f) * flag));
+                var centre = new Vector3(
+                    side * (KerbX + BuildingLine) / 2f,
+                    KerbHeight,
+                    end * (gap + (i + 0.5f) * flag)
+                );
                 var stone = Color.Lerp(Flagstones.Color, Color.Hex(0xFFDDA8), LampPool(2.6f, centre.Z) * 0.8f);
                 site.Ground.Slab(centre, BuildingLine - KerbX, flag, stone.Shade(i % 2 == 0 ? 1f : 0.93f));
                 if (site.Dice.Chance(0.2f))
@@ -100,9 +113,20 @@ static class Street
     /// <summary>A hydrant, a bin or a post box.</summary>
     static void Furniture(Site site, Vector3 foot)
     {
-        var (radius, paint) = site.Dice.Pick([(0.04f, SignalRed), (0.075f, Paint.Hex(0x2F7F62)), (0.07f, Paint.Hex(0x3568C8))]);
+        var (radius, paint) = site.Dice.Pick([
+            (0.04f, SignalRed),
+            (0.075f, Paint.Hex(0x2F7F62)),
+            (0.07f, Paint.Hex(0x3568C8)),
+        ]);
         using (site.Detail.At(foot))
-            site.Detail.Mound(site.Dice, 5, 0f, new(radius, 0f, paint), new(radius * 1.1f, 0.2f, Steel), new(0f, 0.25f, Steel));
+            site.Detail.Mound(
+                site.Dice,
+                5,
+                0f,
+                new(radius, 0f, paint),
+                new(radius * 1.1f, 0.2f, Steel),
+                new(0f, 0.25f, Steel)
+            );
     }
 
     static void Canal(Site site)
@@ -112,7 +136,11 @@ static class Street
         foreach (var z in Site.Every(2f).Where(z => MathF.Abs(z) < Terrain.GorgeReach))
             site.Ground.Slab(new(0f, -Depth, z), TownReach * 2f, 2f, water.Shade(site.Dice.Between(0.88f, 1.12f)));
         foreach (var end in Site.Sides)
-            site.Scenery.Block(new(0f, -Depth, end * Terrain.GorgeReach), new(TownReach * 2f, Depth - 0.02f, 0.3f), Concrete);
+            site.Scenery.Block(
+                new(0f, -Depth, end * Terrain.GorgeReach),
+                new(TownReach * 2f, Depth - 0.02f, 0.3f),
+                Concrete
+            );
     }
 
     static void SideRoad(Site site, float side)

@@ -8,7 +8,10 @@ sealed class Lightning(Atmosphere gloom, SceneObject[] bolts) : Behaviour
         LongestLull = 8f;
     const int FadeSteps = 8;
 
-    readonly Atmosphere[] flashes = [.. Enumerable.Range(0, FadeSteps).Select(step => Lit(gloom, (float)step / FadeSteps))];
+    readonly Atmosphere[] flashes =
+    [
+        .. Enumerable.Range(0, FadeSteps).Select(step => Lit(gloom, (float)step / FadeSteps)),
+    ];
     SceneObject bolt = bolts[0];
     float lullLeft = ShortestLull;
     float flashLeft;
