@@ -22,7 +22,7 @@ public sealed class Image(Texture? sprite, Vector2 size) : Widget(size)
             list.Add(
                 new(Area, Transform, Tint * groupTint)
                 {
-                    Texture = Sprite,
+                    Texture = Sprite.ShownAt(Size),
                     Fill = Fill,
                     FillMethod = FillMethod,
                 }

@@ -76,7 +76,7 @@ public static class HudArt
 
     static void PaintPad(SKCanvas canvas)
     {
-        canvas.Fill(Circle(0, 0, PadRadius), Ink.Outward(Theme.LightSteel.Fade(0.8f), Theme.DarkSteel.Fade(0.8f)));
+        canvas.Fill(Circle(0, 0, PadRadius), Ink.Outward(Theme.LightSteel.Fade(0.9f), Theme.DarkSteel.Fade(0.85f)));
         canvas.Stroke(Circle(0, 0, PadRadius - 3f), Theme.Night.Fade(0.7f), 6f);
         canvas.Stroke(Circle(0, 0, PadRadius + 0.5f), Ink.Down(Color.White.Fade(0.8f), Theme.Muted.Fade(0.4f)), 1.5f);
     }

@@ -13,8 +13,8 @@ public static class Logo
 
     static void Paint(SKCanvas canvas)
     {
-        var iron = Figure.Text("IRON", Axis + 8f, 62f, 100f).Grown(2f).Leaning(62f);
-        var saddle = Figure.Text("SADDLE", Axis, 160f, 128f).Grown(2.5f).Leaning(160f);
+        var iron = Figure.Text("IRON", Axis + 8f, 62f, 100f).Leaning(62f);
+        var saddle = Figure.Text("SADDLE", Axis, 160f, 128f).Leaning(160f);
         canvas.BothSides(Axis + 6f, PaintWing);
         PaintWord(canvas, iron, Theme.Chrome);
         PaintWord(canvas, saddle, Theme.Flame);
@@ -36,9 +36,12 @@ public static class Logo
 
     static void PaintWord(SKCanvas canvas, Figure word, Ink ink)
     {
-        canvas.Solid(word.Moved(2f, 6f), Theme.Night, rim: 7f);
-        canvas.Solid(word, ink, rim: 7f);
-        canvas.Fill(word - word.Moved(1f, 2.5f), Color.White.Fade(0.7f));
-        canvas.Fill(word - word.Moved(-1f, -3f), Theme.Night.Fade(0.3f));
+        // Stroking the letters makes them heavier than the typeface's boldest weight.
+        const float Weight = 5f;
+        canvas.Solid(word.Moved(2f, 6f), Theme.Night, rim: 10f);
+        canvas.Solid(word, Theme.Night, rim: 10f);
+        canvas.Stroke(word.Moved(-0.5f, -2f), Theme.Paper, Weight);
+        canvas.Stroke(word, ink, Weight);
+        canvas.Fill(word, ink);
     }
 }

@@ -91,6 +91,7 @@ public static class UiKit
     public static Image Bar(this SceneObject parent, Color color, float x, float y, float width, float height = 10f)
     {
         var track = parent.Backing(Plate.Strip, x, y, width + 4f, height + 4f).Tinted(Theme.Night.Fade(0.8f));
+        track.Object.Backing(Plate.Strip, 0f, 0f, width, height).Tinted(Color.White.Fade(0.2f));
         return track.Object.Backing(Plate.Strip, 0f, 0f, width, height).Tinted(color);
     }
 

@@ -85,9 +85,10 @@ static class CockpitParts
     static void PaintArm(SKCanvas canvas, Color leather, Color trim)
     {
         var hide = Ink.Down(leather.Shade(1.45f), leather.Shade(0.75f));
-        var sleeve = Of("M-54 66L34 76Q30 150 -6 300H-170Q-110 140 -54 66Z");
+        var sleeve = Of("M-52 66L28 76Q52 130 44 190L50 320H-110Q-104 190 -80 130Q-70 92 -52 66Z");
         canvas.Solid(sleeve, Ink.Across(Theme.Night, Theme.Steel, Theme.DarkSteel));
-        canvas.Stroke("M-22 84Q-56 170 -92 296", trim, 9f);
+        canvas.Stroke("M-34 84Q-62 170 -70 316", trim, 9f);
+        canvas.Stroke("M-16 104Q10 100 32 116M-28 150Q8 138 40 160M-14 196Q14 188 38 202", Theme.Night.Fade(0.7f), 3f);
 
         canvas.Solid("M24 4Q52 2 66 20Q72 36 56 38Q40 36 22 52Z", hide, rim: 2f);
         for (var finger = 0; finger < 4; finger++)

@@ -16,6 +16,8 @@ static class CruiserCockpit
         canvas.Moulding(Oval(Axis, 588, 78, 62), Theme.Chrome);
         canvas.BothSides(Axis, PaintMirror);
         canvas.BothSides(Axis, PaintFork);
+        canvas.Moulding(Box(522, 586, 236, 60, 24), Alloy);
+        canvas.BothSides(Axis, side => side.Bolt(548, 618, 14));
         canvas.BothSides(Axis, PaintHandlebar);
         canvas.Moulding(Box(578, 570, 124, 38, 10), Theme.Chrome);
         canvas.BothSides(Axis, side => side.Bolt(596, 589, 7));
@@ -33,8 +35,6 @@ static class CruiserCockpit
     {
         canvas.Stroke("M394 476Q520 450 560 620", Theme.Night, 5f);
         canvas.Tube("M548 610L556 700", 40f, Chrome);
-        canvas.Moulding(Of("M641 596H548V626L641 650Z").Grown(16f), Alloy);
-        canvas.Bolt(546, 610, 15);
     }
 
     static void PaintHandlebar(SKCanvas canvas)

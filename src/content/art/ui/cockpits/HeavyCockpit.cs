@@ -50,10 +50,10 @@ static class HeavyCockpit
     static void PaintHandlebar(SKCanvas canvas)
     {
         canvas.Tube("M500 664L430 642", 24f, Theme.Muted);
-        canvas.Moulding(Of("M641 690H540L500 640L466 664L500 740H641Z").Grown(8f), Alloy);
-        canvas.Solid(Circle(492, 668, 25), Theme.Flame, rim: 2f);
-        canvas.Bolt(492, 668, 13);
-        canvas.HandOnGrip(358, 636, degrees: -6f, Color.Hex(0x39404E), Theme.Orange);
+        canvas.Moulding(Line("M486 668L540 740", 66), Alloy);
+        canvas.Solid(Circle(486, 668, 23), Theme.Flame, rim: 2f);
+        canvas.Bolt(486, 668, 12);
+        canvas.HandOnGrip(360, 632, degrees: -6f, Color.Hex(0x39404E), Theme.Orange);
     }
 
     static void PaintInstruments(SKCanvas canvas)

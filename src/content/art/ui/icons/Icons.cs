@@ -74,8 +74,6 @@ public static partial class Icons
         () => Line("M5 10H13L22 44H51", 5) + Of("M15 16H59L53 36H20Z") + Circle(25, 54, 5) + Circle(47, 54, 5)
     );
 
-    public static readonly Glyph Video = new("video", () => Box(4, 12, 56, 40, 8) - Of("M26 22L43 32L26 42Z"));
-
     public static readonly Glyph Pin = new(
         "pin",
         () => Of("M32 61C22 46 12 37 12 24A20 20 0 0 1 52 24C52 37 42 46 32 61Z") - Circle(32, 24, 8)
