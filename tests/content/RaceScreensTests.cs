@@ -61,7 +61,11 @@ public sealed class RaceScreensTests
             .Select(field => field.GetValue(null))
             .OfType<Texture>()
             .Concat(HudArt.Health)
-            .Concat(new[] { CockpitArt.Heavy, CockpitArt.Cruiser }.SelectMany(art => new[] { art.Picture, art.MaskOnLeft, art.MaskOnRight }));
+            .Concat(
+                new[] { CockpitArt.Heavy, CockpitArt.Cruiser }.SelectMany(art =>
+                    new[] { art.Picture, art.MaskOnLeft, art.MaskOnRight }
+                )
+            );
 
         Assert.All(
             pictures,
