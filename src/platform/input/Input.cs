@@ -89,8 +89,10 @@ public sealed class Input(Engine engine)
         }
         else if (heldKeys.Add(key))
         {
-            pressedKeys.Add(key);
-            if (ButtonOf(key) is { } button)
+            var button = ButtonOf(key);
+            if (key != Key.Escape || button is null)
+                pressedKeys.Add(key);
+            if (button is not null)
                 fingers.Press(Touch.IdOf(key), button.Position.AsVector2());
         }
     }
@@ -99,6 +101,8 @@ public sealed class Input(Engine engine)
     {
         if (key == Key.Enter)
             return engine.Ui.MainButton?.Object;
+        if (key == Key.Escape)
+            return engine.Ui.BackButton?.Object;
         foreach (var hotkey in engine.Scene.Live<Hotkey>())
             if (hotkey.Answers(key))
                 return hotkey.Object;

@@ -17,6 +17,9 @@ public sealed class Button : Widget
     /// <summary>Enter presses the topmost main button that nothing covers.</summary>
     public bool IsMain { get; set; }
 
+    /// <summary>Esc presses the topmost back button that nothing covers, and then is no back key to the rules.</summary>
+    public bool IsBack { get; set; }
+
     public bool IsHovered => IsLive && Engine.Ui.Hovered == this;
     public bool IsPressed => IsLive && Engine.Ui.IsHeld(this);
 

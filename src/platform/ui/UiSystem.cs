@@ -15,6 +15,9 @@ public sealed class UiSystem(Engine engine)
     /// <summary>The button that Enter presses.</summary>
     public Button? MainButton => ReachableButtons().LastOrDefault(button => button.IsMain);
 
+    /// <summary>The button that Esc presses.</summary>
+    public Button? BackButton => ReachableButtons().LastOrDefault(button => button.IsBack);
+
     /// <summary>The buttons that a click on their centre would press, back to front.</summary>
     public IEnumerable<Button> ReachableButtons()
     {

@@ -4,7 +4,7 @@ namespace IronSaddle.Content;
 public static class AdTestScreen
 {
     const float Width = 700f;
-    const float Height = 600f;
+    const float Height = 590f;
     const float FirstRow = -185f;
     const float RowPitch = 41f;
     const float ButtonHeight = 35f;
@@ -17,10 +17,17 @@ public static class AdTestScreen
         screen.Dimmer();
         var panel = screen.Panel("panel", Screen.Centre.X, Screen.Centre.Y, Width, Height);
         panel.Text("AD TESTS", Theme.Heading.Left(), -320f, -262f, 160f);
-        panel.Text($"Cards appear only with \"isTestAds\" in {SettingsFile.Name}", Theme.Paragraph.Sized(15f).Right(), 320f, -260f, 460f);
+        panel.Text(
+            $"Cards appear only with \"isTestAds\" in {SettingsFile.Name}",
+            Theme.Paragraph.Sized(15f).Right(),
+            320f,
+            -260f,
+            460f
+        );
         AddBannerButtons(panel, demo);
         AddFullScreenButtons(panel, demo, screen.Add(new KestroRewardedVideo()));
-        panel.PrimaryButton("Back", 195f, 220f, Icons.Back, width: 250f, height: 48f).OnClick(() => screen.Hidden());
+        var back = panel.PrimaryButton("Back", 195f, 220f, Icons.Back, width: 250f, height: 48f);
+        back.OnClick(() => screen.Hidden()).IsBack = true;
         return screen;
     }
 

@@ -51,6 +51,6 @@ public sealed class TestAdCards : Behaviour
         card.Text(ad.Caption, Lettering.In(Theme.LightSteel), 0f, -35f, 700f);
         if (ad.Seconds > 0f)
             progress = card.Bar(Theme.Ice, 0f, 30f, 480f);
-        card.PrimaryButton("Close ad", 0f, 130f).OnClick(Board.CloseFullScreen);
+        card.PrimaryButton("Close ad", 0f, 130f).OnClick(Board.CloseFullScreen).IsBack = true;
     }
 }

@@ -113,7 +113,7 @@ public sealed class LocalAdSdk(AdBoard board) : IAdSdk
             if (!IsLoaded)
                 return;
             IsLoaded = false;
-            Board.Show(new FullScreenCard("Test interstitial", AdUnit, Seconds: 0f, _ => RaiseClosed()));
+            Board.Show(new FullScreenCard("Test interstitial", $"ad unit: {AdUnit}", Seconds: 0f, _ => RaiseClosed()));
             RaiseOpening();
         }
     }

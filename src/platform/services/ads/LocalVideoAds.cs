@@ -14,7 +14,7 @@ public sealed class LocalVideoAds(AdBoard board) : IVideoAds
     public void Show(string placement, Action<VideoResult>? done)
     {
         if (IsReady(placement))
-            board.Show(new FullScreenCard("Test video", placement, VideoSeconds, Report));
+            board.Show(new FullScreenCard("Test video", $"placement: {placement}", VideoSeconds, Report));
         else
             done?.Invoke(VideoResult.Failed);
 
