@@ -25,6 +25,9 @@ public sealed record ParticleStyle
     /// <summary>Seconds after which a stream stops by itself.</summary>
     public float Duration { get; init; } = float.PositiveInfinity;
 
+    /// <summary>The stream flows only while the emitter moves at least this fast, as dust does behind a tyre.</summary>
+    public float LeastSpeed { get; init; }
+
     /// <summary>Seconds that each particle lives.</summary>
     public Spread Life { get; init; } = 1f;
 

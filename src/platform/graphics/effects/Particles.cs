@@ -7,8 +7,8 @@ namespace IronSaddle.Platform;
 public sealed class Particles(ParticleStyle style) : Effect
 {
     /// <summary>A particle fades out between these depths, given in its own widths, so that it never blinds the view.</summary>
-    const float FullyShownDepth = 2.5f,
-        HiddenDepth = 1f;
+    const float FullyShownDepth = 1.6f,
+        HiddenDepth = 0.6f;
 
     /// <summary>An emitter that moves faster than this has been put somewhere else, and leaves nothing on the way.</summary>
     const float FastestEmitter = 300f;
@@ -79,6 +79,8 @@ public sealed class Particles(ParticleStyle style) : Effect
         var velocity = MeasureVelocity();
         for (var i = 0; isBurstDue && i < style.Burst; i++)
             Emit(secondsAgo: 0f, velocity);
+        if (velocity.Length() < style.LeastSpeed)
+            return;
         // Births are spaced through the frame, or a fast emitter would leave its stream in clumps.
         for (owed += style.Rate * Math.Clamp(streamLeft, 0f, Clock.Delta); owed >= 1f; owed--)
             Emit(secondsAgo: (owed - 1f) / style.Rate, velocity);

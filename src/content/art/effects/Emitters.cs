@@ -1,0 +1,20 @@
+namespace IronSaddle.Content;
+
+/// <summary>Puts effects together from layers of particles.</summary>
+static class Emitters
+{
+    /// <summary>An object that plays every style when it is activated. Later layers are drawn over earlier ones.</summary>
+    public static SceneObject Of(string name, params ReadOnlySpan<ParticleStyle> layers)
+    {
+        var emitter = new SceneObject(name);
+        foreach (var style in layers)
+            emitter.Add(new Particles(style));
+        return emitter;
+    }
+
+    /// <summary>A colour that holds for the first half of a life and then fades.</summary>
+    public static Color[] Fading(Color color) => [color, color, color.Fade(0f)];
+
+    /// <summary>A colour that wells up and dies away slowly, as smoke does.</summary>
+    public static Color[] Billowing(Color color) => [color.Fade(0f), color, color.Fade(0.7f), color.Fade(0.35f), color.Fade(0f)];
+}

@@ -1,0 +1,19 @@
+namespace IronSaddle.Content;
+
+/// <summary>The glows by which props are made out from afar.</summary>
+static class Lamps
+{
+    public static readonly Color Red = Color.Hex(0xFF2416);
+    public static readonly Color Amber = Color.Hex(0xFF9410);
+    public static readonly Color White = Color.Hex(0xFFF3CE);
+
+    public static Flare Lamp(this SceneObject parent, string name, Vector3 place, Color color, float size) =>
+        parent.AddChild(name, place).Add(new Flare { Color = color, Size = size });
+
+    /// <summary>A flashing lamp, which always means danger.</summary>
+    public static void Beacon(this SceneObject parent, Vector3 place, Color color, bool isOffbeat = false)
+    {
+        var lamp = parent.Lamp("beacon", place, color, size: 0.2f);
+        lamp.Object.Add(new Blinking(lamp, hertz: 2.5f, isOffbeat));
+    }
+}
