@@ -70,9 +70,29 @@ public static class BikeEffects
     public static SceneObject Shield()
     {
         var shield = new SceneObject("shield bubble");
-        var bubble = shield.AddChild(Emitters.Of("bubble", Twinkles, Ripples with { Rate = 1.2f, Size = 0.4f, Growth = 2f, Colors = Emitters.Billowing(Theme.Ice.Fade(0.5f)) }));
+        var bubble = shield.AddChild(
+            Emitters.Of(
+                "bubble",
+                Twinkles,
+                Ripples with
+                {
+                    Rate = 1.2f,
+                    Size = 0.4f,
+                    Growth = 2f,
+                    Colors = Emitters.Billowing(Theme.Ice.Fade(0.5f)),
+                }
+            )
+        );
         bubble.LocalPosition = BikeMiddle;
-        bubble.Add(new Flare { Texture = EffectTextures.Halo, Color = Theme.Ice.Fade(0.85f), Size = 0.76f, Lift = 0.35f });
+        bubble.Add(
+            new Flare
+            {
+                Texture = EffectTextures.Halo,
+                Color = Theme.Ice.Fade(0.85f),
+                Size = 0.76f,
+                Lift = 0.35f,
+            }
+        );
         return shield;
     }
 
@@ -80,7 +100,9 @@ public static class BikeEffects
     public static SceneObject MagnetAura()
     {
         var aura = new SceneObject("magnet aura");
-        aura.AddChild(Emitters.Of("field", Ripples, Twinkles with { Colors = Emitters.Billowing(Theme.Gold) })).LocalPosition = BikeMiddle;
+        aura.AddChild(
+            Emitters.Of("field", Ripples, Twinkles with { Colors = Emitters.Billowing(Theme.Gold) })
+        ).LocalPosition = BikeMiddle;
         return aura;
     }
 

@@ -16,7 +16,14 @@ public static class Blasts
         Size = (0.35f, 0.55f),
         Growth = 1.8f,
         Spin = 120f,
-        Colors = [Color.Hex(0xFFFBD8), Color.Hex(0xFFCE2E), Color.Hex(0xFF7A14), Color.Hex(0xC8341A, 0.85f), Soot.Fade(0f)],
+        Colors =
+        [
+            Color.Hex(0xFFFBD8),
+            Color.Hex(0xFFCE2E),
+            Color.Hex(0xFF7A14),
+            Color.Hex(0xC8341A, 0.85f),
+            Soot.Fade(0f),
+        ],
     };
 
     static readonly ParticleStyle Smoke = Fireball with
@@ -99,5 +106,6 @@ public static class Blasts
     public static SceneObject Fire() => Emitters.Of("fire", Plume, Tongues);
 
     /// <summary>The flash of a launch, which stays where it went off.</summary>
-    public static SceneObject Flash(float width) => Emitters.Of("flash", Glare with { Size = width / Glare.Growth, Life = 0.3f });
+    public static SceneObject Flash(float width) =>
+        Emitters.Of("flash", Glare with { Size = width / Glare.Growth, Life = 0.3f });
 }

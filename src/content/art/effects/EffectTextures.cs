@@ -45,18 +45,37 @@ public static class EffectTextures
 
     /// <summary>A see-through surface that shows its own colour.</summary>
     internal static Material Glowing(Texture? texture, Color tint) =>
-        new() { Texture = texture, Tint = tint, Blend = Blend.Alpha, IsLit = false, IsFogged = false };
+        new()
+        {
+            Texture = texture,
+            Tint = tint,
+            Blend = Blend.Alpha,
+            IsLit = false,
+            IsFogged = false,
+        };
 
     /// <summary>Light that falls on the road.</summary>
     internal static Material OnRoad(Texture texture, Color? tint = null) =>
-        new() { Texture = texture, Tint = tint ?? White, Blend = Blend.Alpha, IsLit = false, IsDecal = true };
+        new()
+        {
+            Texture = texture,
+            Tint = tint ?? White,
+            Blend = Blend.Alpha,
+            IsLit = false,
+            IsDecal = true,
+        };
 
     static Texture Painted(string name, Action<SKCanvas> paint, int sharpness = 2) =>
-        new(name, (int)Grid * sharpness, (int)Grid * sharpness, canvas =>
-        {
-            canvas.Scale(sharpness);
-            paint(canvas);
-        });
+        new(
+            name,
+            (int)Grid * sharpness,
+            (int)Grid * sharpness,
+            canvas =>
+            {
+                canvas.Scale(sharpness);
+                paint(canvas);
+            }
+        );
 
     static void PaintPuff(SKCanvas canvas)
     {
@@ -77,7 +96,10 @@ public static class EffectTextures
 
     static void PaintRim(SKCanvas canvas, float inside)
     {
-        canvas.Fill(Circle(Mid, Mid, 27f), Ink.Outward(Unseen, Unseen, White.Fade(inside / 8f), White.Fade(inside / 3f), White.Fade(inside)));
+        canvas.Fill(
+            Circle(Mid, Mid, 27f),
+            Ink.Outward(Unseen, Unseen, White.Fade(inside / 8f), White.Fade(inside / 3f), White.Fade(inside))
+        );
         canvas.Fill(Circle(Mid, Mid, 27f).Thickened(3f), White.Fade(0.8f), blur: 1.4f);
         canvas.Stroke(Circle(Mid, Mid, 27f), White, 1.2f);
     }

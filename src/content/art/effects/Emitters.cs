@@ -16,5 +16,6 @@ static class Emitters
     public static Color[] Fading(Color color) => [color, color, color.Fade(0f)];
 
     /// <summary>A colour that wells up and dies away slowly, as smoke does.</summary>
-    public static Color[] Billowing(Color color) => [color.Fade(0f), color, color.Fade(0.7f), color.Fade(0.35f), color.Fade(0f)];
+    public static Color[] Billowing(Color color) =>
+        [color.Fade(0f), color, color.Fade(0.7f), color.Fade(0.35f), color.Fade(0f)];
 }

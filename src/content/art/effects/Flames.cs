@@ -15,7 +15,9 @@ static class Flames
     static SceneObject Jet(PropMesh mesh, float length, float radius)
     {
         var jet = new SceneObject("flame") { LocalScale = new(radius, radius, length) };
-        jet.AddChild("flicker").With(mesh.Model(Burning, castsShadow: false)).Add(new Throbbing(new(0.1f, 0.1f, 0.22f), hertz: 17f));
+        jet.AddChild("flicker")
+            .With(mesh.Model(Burning, castsShadow: false))
+            .Add(new Throbbing(new(0.1f, 0.1f, 0.22f), hertz: 17f));
         return jet;
     }
 

@@ -32,10 +32,21 @@ public static class GunEffects
         Colors = Emitters.Billowing(Color.Hex(0xDDDDDD, 0.5f)),
     };
 
-    static readonly ParticleStyle Sparks = Impacts.Sparks with { Burst = 8, Velocity = new(0f, 0f, 4f), Scatter = (0.3f, 1f) };
+    static readonly ParticleStyle Sparks = Impacts.Sparks with
+    {
+        Burst = 8,
+        Velocity = new(0f, 0f, 4f),
+        Scatter = (0.3f, 1f),
+    };
 
     static readonly PropMesh Casing = new(mesh =>
-        mesh.Tube(-Vector3.UnitZ * ShellSize / 2f, Vector3.UnitZ * ShellSize / 2f, ShellSize.X / 2f, Paint.Hex(0xFFC43A, 0.6f, 0.5f), sides: 6)
+        mesh.Tube(
+            -Vector3.UnitZ * ShellSize / 2f,
+            Vector3.UnitZ * ShellSize / 2f,
+            ShellSize.X / 2f,
+            Paint.Hex(0xFFC43A, 0.6f, 0.5f),
+            sides: 6
+        )
     );
 
     /// <summary>Goes off whenever it is activated, and is over in half a second.</summary>
@@ -46,6 +57,21 @@ public static class GunEffects
     /// <summary>A bullet, seen as the streak that it leaves when it is moved.</summary>
     public static SceneObject Tracer() =>
         new SceneObject("tracer")
-            .With(new Trail { Color = Theme.Gold, Blend = Blend.Alpha, Seconds = 0.12f, Width = 0.04f })
-            .With(new Flare { Color = Lamps.White, Size = 0.07f, LeastApparentSize = 0.012f });
+            .With(
+                new Trail
+                {
+                    Color = Theme.Gold,
+                    Blend = Blend.Alpha,
+                    Seconds = 0.12f,
+                    Width = 0.04f,
+                }
+            )
+            .With(
+                new Flare
+                {
+                    Color = Lamps.White,
+                    Size = 0.07f,
+                    LeastApparentSize = 0.012f,
+                }
+            );
 }

@@ -13,10 +13,14 @@ public static class HealthMarker
 
     static readonly Texture[] Bars =
     [
-        .. Enumerable.Range(0, Segments + 1).Select(left => new Texture($"health {left}", TextureWidth, TextureHeight, canvas => Paint(canvas, left))),
+        .. Enumerable
+            .Range(0, Segments + 1)
+            .Select(left => new Texture($"health {left}", TextureWidth, TextureHeight, canvas => Paint(canvas, left))),
     ];
 
-    static readonly PropMesh Sign = new(mesh => mesh.FrontAndBack(() => mesh.Panel(Vector3.Zero, 1f, (float)TextureHeight / TextureWidth, Color.White)));
+    static readonly PropMesh Sign = new(mesh =>
+        mesh.FrontAndBack(() => mesh.Panel(Vector3.Zero, 1f, (float)TextureHeight / TextureWidth, Color.White))
+    );
 
     /// <summary>The picture of a bar with 0 to 3 segments left, for the marker's material.</summary>
     public static Texture Showing(int segmentsLeft) => Bars[segmentsLeft];
@@ -29,11 +33,17 @@ public static class HealthMarker
 
     static void Paint(SKCanvas canvas, int left)
     {
-        canvas.Fill(Figure.Slanted(new(1f, 1f, TextureWidth - 2f, TextureHeight - 2f), rounding: 6f), Theme.Night.Fade(0.85f));
+        canvas.Fill(
+            Figure.Slanted(new(1f, 1f, TextureWidth - 2f, TextureHeight - 2f), rounding: 6f),
+            Theme.Night.Fade(0.85f)
+        );
         for (var i = 0; i < Segments; i++)
         {
             var color = i < left ? Colors[left] : Theme.LightSteel.Fade(0.6f);
-            canvas.Fill(Figure.Slanted(new(8f + 37f * i, 6f, 38f, 20f), rounding: 3f), Ink.Down(color.Shade(1.25f), color.Shade(0.85f)));
+            canvas.Fill(
+                Figure.Slanted(new(8f + 37f * i, 6f, 38f, 20f), rounding: 3f),
+                Ink.Down(color.Shade(1.25f), color.Shade(0.85f))
+            );
         }
     }
 }

@@ -23,11 +23,18 @@ public static class Helicopters
     public static Helicopter Build()
     {
         var root = new SceneObject("helicopter");
-        var craft = root.AddChild("sway").With(new Swaying(new(0f, 16f, 9f), bob: 0.15f, hertz: 0.3f)).AddChild("craft");
+        var craft = root.AddChild("sway")
+            .With(new Swaying(new(0f, 16f, 9f), bob: 0.15f, hertz: 0.3f))
+            .AddChild("craft");
         var rotor = craft.AddChild("rotor", Mast).With(new Spinning(Vector3.UnitY, 3.3f));
         var tailRotor = craft.AddChild("tail rotor", TailHub).With(new Spinning(Vector3.UnitX, 5f));
         craft.Add(new Model(Airframe.Near)).Bind([craft, rotor, tailRotor]);
-        craft.Add(new Model(Blur.Near, EffectTextures.Glowing(EffectTextures.Halo, Theme.Steel.Fade(0.5f))) { CastsShadow = false });
+        craft.Add(
+            new Model(Blur.Near, EffectTextures.Glowing(EffectTextures.Halo, Theme.Steel.Fade(0.5f)))
+            {
+                CastsShadow = false,
+            }
+        );
         craft.Beacon(WingTip, Lamps.Red);
         craft.Beacon(WingTip with { X = -WingTip.X }, Lamps.Red, isOffbeat: true);
         craft.Lamp("searchlight", new(0f, -0.3f, 1.3f), Lamps.White, size: 0.9f);
@@ -67,7 +74,12 @@ public static class Helicopters
             new(new(0f, -0.02f, 0.45f), 0.86f, 0.84f, 3f),
             new(new(0f, -0.16f, 0.95f), 0.64f, 0.48f, 3f)
         );
-        mesh.Loft(WarningRed, 12, new(new(0f, -0.16f, 0.95f), 0.64f, 0.48f, 3f), new(new(0f, -0.21f, 1.3f), 0.26f, 0.2f));
+        mesh.Loft(
+            WarningRed,
+            12,
+            new(new(0f, -0.16f, 0.95f), 0.64f, 0.48f, 3f),
+            new(new(0f, -0.21f, 1.3f), 0.26f, 0.2f)
+        );
         mesh.Ellipsoid(new(0f, 0.16f, 0.56f), new(0.33f, 0.3f, 0.5f), Paint.Hex(0x63C4F0, gloss: 0.8f, glow: 0.4f));
         mesh.Tube(new(0f, 0.35f, 0f), Mast, 0.14f, Hull, endRadius: 0.05f, sides: 6);
     }
@@ -89,15 +101,23 @@ public static class Helicopters
 
     static void Skid(MeshBuilder mesh)
     {
-        mesh.Pipe([new(0.48f, -0.7f, -0.6f), new(0.48f, -0.7f, 0.7f), new(0.48f, -0.6f, 0.9f)], [0.04f], DarkTrim, sides: 5);
+        mesh.Pipe(
+            [new(0.48f, -0.7f, -0.6f), new(0.48f, -0.7f, 0.7f), new(0.48f, -0.6f, 0.9f)],
+            [0.04f],
+            DarkTrim,
+            sides: 5
+        );
         foreach (var z in new[] { -0.35f, 0.45f })
             mesh.Tube(new(0.28f, -0.35f, z), new(0.48f, -0.7f, z), 0.035f, DarkTrim, sides: 4);
     }
 
     static void Rotor(MeshBuilder mesh, int blades, float radius) =>
-        mesh.Around(blades, () =>
-        {
-            mesh.Box(new(0.43f * radius, 0f, 0f), new(0.86f * radius, 0.04f, 0.16f), Rubber);
-            mesh.Box(new(0.93f * radius, 0f, 0f), new(0.14f * radius, 0.04f, 0.16f), WarningYellow);
-        });
+        mesh.Around(
+            blades,
+            () =>
+            {
+                mesh.Box(new(0.43f * radius, 0f, 0f), new(0.86f * radius, 0.04f, 0.16f), Rubber);
+                mesh.Box(new(0.93f * radius, 0f, 0f), new(0.14f * radius, 0.04f, 0.16f), WarningYellow);
+            }
+        );
 }

@@ -5,8 +5,13 @@ namespace IronSaddle.Content;
 /// <summary>The armed jeep, which faces +z and rolls its own wheels.</summary>
 /// <param name="Launcher">The rocket pod; its tubes point along its own +z.</param>
 /// <param name="HitFlash">Switched off; it bursts each time it is activated.</param>
-public sealed record Jeep(SceneObject Root, Vector3 Size, SceneObject Launcher, SceneObject HitFlash, Model HealthMarker)
-    : RoadProp(Root, Size);
+public sealed record Jeep(
+    SceneObject Root,
+    Vector3 Size,
+    SceneObject Launcher,
+    SceneObject HitFlash,
+    Model HealthMarker
+) : RoadProp(Root, Size);
 
 /// <summary>Builds the armed jeep and its wreck from one set of parts.</summary>
 public static class Jeeps
@@ -98,7 +103,15 @@ public static class Jeeps
 
     static void Bonnet(MeshBuilder mesh)
     {
-        mesh.Extrude(0.54f, Armour, new(0.25f, 0.22f), new(0.25f, 0.45f), new(0.66f, 0.42f), new(0.7f, 0.38f), new(0.7f, 0.22f));
+        mesh.Extrude(
+            0.54f,
+            Armour,
+            new(0.25f, 0.22f),
+            new(0.25f, 0.45f),
+            new(0.66f, 0.42f),
+            new(0.7f, 0.38f),
+            new(0.7f, 0.22f)
+        );
         mesh.Box(new(0f, 0.21f, 0.73f), new(0.76f, 0.07f, 0.07f), DarkTrim);
         mesh.BothSides(() => Mudguard(mesh, Hubs[0]));
         using var front = mesh.At(new(0f, 0.32f, 0.7f + Proud), FacingAhead);
@@ -108,14 +121,25 @@ public static class Jeeps
 
     static void Cab(MeshBuilder mesh)
     {
-        Vector3[] screen = [new(0.3f, 0.67f, 0.15f), new(-0.3f, 0.67f, 0.15f), new(-0.3f, 0.45f, 0.25f), new(0.3f, 0.45f, 0.25f)];
+        Vector3[] screen =
+        [
+            new(0.3f, 0.67f, 0.15f),
+            new(-0.3f, 0.67f, 0.15f),
+            new(-0.3f, 0.45f, 0.25f),
+            new(0.3f, 0.45f, 0.25f),
+        ];
         mesh.Extrude(0.6f, Armour, new(-0.14f, 0.45f), new(-0.11f, 0.67f), new(0.15f, 0.67f), new(0.25f, 0.45f));
         mesh.BothSides(() =>
         {
             mesh.Inlay(screen, new(0.06f, 0.16f, 0.41f, 0.55f), Glass);
             mesh.Box(new(0.3f, 0.585f, 0.02f), new(0.008f, 0.1f, 0.2f), Glass);
             mesh.Box(new(0.27f, 0.69f, 0.05f), new(0.06f, 0.04f, 0.06f), AmberLamp);
-            mesh.Pipe([new(0.28f, 0.66f, -0.11f), new(0.3f, 0.6f, -0.3f), new(0.3f, 0.44f, -0.62f)], [0.016f], DarkTrim, sides: 5);
+            mesh.Pipe(
+                [new(0.28f, 0.66f, -0.11f), new(0.3f, 0.6f, -0.3f), new(0.3f, 0.44f, -0.62f)],
+                [0.016f],
+                DarkTrim,
+                sides: 5
+            );
         });
     }
 
@@ -130,7 +154,12 @@ public static class Jeeps
     }
 
     static void Mudguard(MeshBuilder mesh, Vector3 hub) =>
-        mesh.Box(hub + new Vector3(-0.005f, 0.18f, 0f), new(0.15f, 0.06f, 0.44f), Armour.Shade(0.7f), topScale: new(1f, 0.68f));
+        mesh.Box(
+            hub + new Vector3(-0.005f, 0.18f, 0f),
+            new(0.15f, 0.06f, 0.44f),
+            Armour.Shade(0.7f),
+            topScale: new(1f, 0.68f)
+        );
 
     static void Tyre(MeshBuilder mesh, Vector3 hub)
     {
@@ -148,7 +177,16 @@ public static class Jeeps
             using var mouth = mesh.At(new(0.19f, 0.03f, 0.22f + Proud), FacingAhead);
             mesh.Panel(Vector3.Zero, 0.19f, 0.21f, Rubber);
             foreach (var y in new[] { -0.05f, 0.05f })
-                mesh.BothSides(() => mesh.Tube(new(0.047f, y, 0f), new(0.047f, y, -0.07f), 0.036f, WarningYellow, endRadius: 0.006f, sides: 6));
+                mesh.BothSides(() =>
+                    mesh.Tube(
+                        new(0.047f, y, 0f),
+                        new(0.047f, y, -0.07f),
+                        0.036f,
+                        WarningYellow,
+                        endRadius: 0.006f,
+                        sides: 6
+                    )
+                );
         });
     }
 }

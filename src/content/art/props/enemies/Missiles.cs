@@ -24,7 +24,13 @@ public static class Missiles
         Gravity = -0.4f,
         Growth = 3f,
         Spin = 90f,
-        Colors = [Color.Hex(0xFFC060, 0.9f), Color.Hex(0xE6E2DC, 0.6f), Color.Hex(0xC8C6C4, 0.3f), Color.Hex(0xC8C6C4, 0f)],
+        Colors =
+        [
+            Color.Hex(0xFFC060, 0.9f),
+            Color.Hex(0xE6E2DC, 0.6f),
+            Color.Hex(0xC8C6C4, 0.3f),
+            Color.Hex(0xC8C6C4, 0f),
+        ],
     };
 
     static readonly PropMesh Spot = new(mesh => mesh.Floor(new(0f, DecalHeight, 0f), 1.2f, 1.2f, Color.White)),
@@ -42,12 +48,23 @@ public static class Missiles
     public static SceneObject TargetMarker()
     {
         var marker = new SceneObject("target marker");
-        marker.Add(Pillar.Model(EffectTextures.Glowing(EffectTextures.Shaft, Lamps.Red.Fade(0.7f)), castsShadow: false));
+        marker.Add(
+            Pillar.Model(EffectTextures.Glowing(EffectTextures.Shaft, Lamps.Red.Fade(0.7f)), castsShadow: false)
+        );
         marker
             .AddChild("cross-hairs")
             .With(Spot.Model(EffectTextures.OnRoad(EffectTextures.CrossHairs, Lamps.Red), castsShadow: false))
             .Add(new Throbbing(new(0.12f, 0f, 0.12f), hertz: 4f));
-        marker.AddChild("sign", new(0f, 0.75f, 0f)).Add(new Flare { Texture = EffectTextures.WarningSign, Size = 0.4f, LeastApparentSize = 0.04f });
+        marker
+            .AddChild("sign", new(0f, 0.75f, 0f))
+            .Add(
+                new Flare
+                {
+                    Texture = EffectTextures.WarningSign,
+                    Size = 0.4f,
+                    LeastApparentSize = 0.04f,
+                }
+            );
         return marker;
     }
 
@@ -58,7 +75,10 @@ public static class Missiles
         mesh.Lathe(DarkTrim, 8, [new(0f, -0.5f), new(0.8f, -0.5f), new(0.6f, -0.44f)], faceted: true);
         mesh.Lathe(casing, 8, [new(0.6f, -0.44f), new(1f, -0.34f), new(1f, 0.2f)]);
         mesh.Lathe(trim, 8, [new(1f, 0.2f), new(0.75f, 0.37f), new(0f, 0.5f)]);
-        mesh.Around(4, () => mesh.Plate(0.25f, trim, new(0.7f, -0.14f), new(2.1f, -0.36f), new(2.1f, -0.5f), new(0.7f, -0.4f)));
+        mesh.Around(
+            4,
+            () => mesh.Plate(0.25f, trim, new(0.7f, -0.14f), new(2.1f, -0.36f), new(2.1f, -0.5f), new(0.7f, -0.4f))
+        );
     }
 
     static Missile Build(string name, Design design)
@@ -67,7 +87,16 @@ public static class Missiles
         var body = root.AddChild("body").With(design.Mesh.Model());
         var nozzle = new Vector3(0f, 0f, -design.Length / 2f);
         body.AddChild(Flames.Rocket(design.Length, design.Radius)).LocalPosition = nozzle;
-        body.AddChild("glow", nozzle).Add(new Flare { Color = design.Glow, Size = 9f * design.Radius, LeastApparentSize = 0.035f, Lift = 0f });
+        body.AddChild("glow", nozzle)
+            .Add(
+                new Flare
+                {
+                    Color = design.Glow,
+                    Size = 9f * design.Radius,
+                    LeastApparentSize = 0.035f,
+                    Lift = 0f,
+                }
+            );
         root.AddChild("smoke", 1.6f * nozzle).Add(new Particles(Smoke with { Size = 2.4f * design.Radius }));
         root.AddChild(Blasts.Flash(design.FlashWidth));
         return new(root, body, new(2f * design.Radius, 2f * design.Radius, design.Length));

@@ -12,7 +12,10 @@ public static partial class Hazards
     static readonly PropMesh CrateMesh = new(ModelCrate);
 
     /// <summary>Three planks from each of the four walls.</summary>
-    static readonly PropMesh[] Planks = [.. Enumerable.Range(0, 12).Select(i => new PropMesh(mesh => ModelPlank(mesh, i / 3, i % 3)))];
+    static readonly PropMesh[] Planks =
+    [
+        .. Enumerable.Range(0, 12).Select(i => new PropMesh(mesh => ModelPlank(mesh, i / 3, i % 3))),
+    ];
 
     public static RoadProp Crate() => CrateMesh.Lit("crate", new(0f, CrateSide + 0.03f, 0f), Lamps.Amber);
 
@@ -31,15 +34,24 @@ public static partial class Hazards
         using var middle = mesh.At(new(0f, Half, 0f));
         mesh.Box(Vector3.Zero, new(CrateSide - 0.004f), Pine);
         LampHead(mesh, new(0f, Half + 0.03f, 0f), AmberLamp);
-        mesh.Around(4, () =>
-        {
-            mesh.Stripes(new(0f, 0f, -Half - Proud), new(CrateSide - Batten, 0.1f), count: 4, WarningRed, WarningWhite);
-            if (!mesh.IsNear())
-                return;
-            mesh.Box(new(Edge, 0f, -Edge), new(Batten, CrateSide + 0.012f, Batten), Pine.Shade(0.6f));
-            foreach (var y in new[] { -Edge + 0.006f, Edge - 0.006f })
-                mesh.Box(new(0f, y, -Edge), new(CrateSide - Batten, Batten, Batten - Proud), Pine.Shade(0.72f));
-        });
+        mesh.Around(
+            4,
+            () =>
+            {
+                mesh.Stripes(
+                    new(0f, 0f, -Half - Proud),
+                    new(CrateSide - Batten, 0.1f),
+                    count: 4,
+                    WarningRed,
+                    WarningWhite
+                );
+                if (!mesh.IsNear())
+                    return;
+                mesh.Box(new(Edge, 0f, -Edge), new(Batten, CrateSide + 0.012f, Batten), Pine.Shade(0.6f));
+                foreach (var y in new[] { -Edge + 0.006f, Edge - 0.006f })
+                    mesh.Box(new(0f, y, -Edge), new(CrateSide - Batten, Batten, Batten - Proud), Pine.Shade(0.72f));
+            }
+        );
     }
 
     static void ModelPlank(MeshBuilder mesh, int wall, int row)

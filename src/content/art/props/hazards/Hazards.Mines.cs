@@ -13,7 +13,8 @@ public static partial class Hazards
     public static RoadProp Mine() => Ringed(MineMesh.Lit("mine", new(0f, 0.23f, 0f), Lamps.Red), Lamps.Red);
 
     /// <summary>Its blast is <see cref="Blasts.Small"/>.</summary>
-    public static RoadProp SmallMine() => Ringed(SmallMineMesh.Lit("small mine", new(0f, 0.13f, 0f), Lamps.Amber), Lamps.Amber);
+    public static RoadProp SmallMine() =>
+        Ringed(SmallMineMesh.Lit("small mine", new(0f, 0.13f, 0f), Lamps.Amber), Lamps.Amber);
 
     static RoadProp Ringed(RoadProp mine, Color color)
     {
@@ -26,10 +27,19 @@ public static partial class Hazards
     static void ModelMine(MeshBuilder mesh)
     {
         mesh.Lathe(WarningRed, 12, [new(0.2f, 0f), new(0.2f, 0.06f), new(0.17f, 0.07f)], faceted: true);
-        mesh.Lathe(DarkTrim, 12, [new(0.17f, 0.07f), new(0.14f, 0.14f), new(0.07f, 0.195f), new(0f, 0.2f)], faceted: true);
+        mesh.Lathe(
+            DarkTrim,
+            12,
+            [new(0.17f, 0.07f), new(0.14f, 0.14f), new(0.07f, 0.195f), new(0f, 0.2f)],
+            faceted: true
+        );
         mesh.Tube(new(0f, 0.19f, 0f), new(0f, 0.24f, 0f), 0.045f, RedLamp, endRadius: 0.03f, sides: 6);
         if (mesh.IsNear())
-            mesh.Around(6, () => mesh.Tube(new(0.12f, 0.12f, 0f), new(0.21f, 0.22f, 0f), 0.026f, Chrome, endRadius: 0.004f, sides: 4));
+            mesh.Around(
+                6,
+                () =>
+                    mesh.Tube(new(0.12f, 0.12f, 0f), new(0.21f, 0.22f, 0f), 0.026f, Chrome, endRadius: 0.004f, sides: 4)
+            );
     }
 
     static void ModelSmallMine(MeshBuilder mesh)

@@ -59,7 +59,9 @@ public static partial class Hazards
         mesh.Box(new(0f, 0.025f, 0f), new(0.78f, 0.05f, 0.28f), concrete.Shade(0.8f));
         mesh.Box(new(0f, 0.09f, 0f), new(0.78f, 0.08f, 0.28f), concrete, topScale: new(1f, 0.46f));
         mesh.Box(new(0f, 0.225f, 0f), new(0.78f, 0.19f, 0.128f), concrete);
-        mesh.FrontAndBack(() => mesh.Stripes(new(0f, 0.225f, -0.064f - Proud), new(0.74f, 0.15f), 7, Rubber, WarningYellow));
+        mesh.FrontAndBack(() =>
+            mesh.Stripes(new(0f, 0.225f, -0.064f - Proud), new(0.74f, 0.15f), 7, Rubber, WarningYellow)
+        );
         LampHead(mesh, BlockLamp, RedLamp);
         if (mesh.IsNear())
             mesh.BothSides(() => mesh.Box(new(0.22f, 0.017f, 0f), new(0.11f, 0.034f, 0.29f), Rubber));
@@ -69,7 +71,12 @@ public static partial class Hazards
     {
         mesh.BothSides(() =>
             mesh.FrontAndBack(() =>
-                mesh.Box(new(TrestleLamp.X, 0.18f, -0.11f), new(0.03f, 0.36f, 0.025f), WarningWhite, topShift: new(0f, 0.11f))
+                mesh.Box(
+                    new(TrestleLamp.X, 0.18f, -0.11f),
+                    new(0.03f, 0.36f, 0.025f),
+                    WarningWhite,
+                    topShift: new(0f, 0.11f)
+                )
             )
         );
         Board(mesh, height: 0.3f, new(0.66f, 0.13f), WarningOrange, WarningWhite, thickness: 0.09f);
@@ -92,7 +99,11 @@ public static partial class Hazards
         if (!mesh.IsNear())
             return;
         foreach (var hoop in new[] { 0.012f, 0.115f, 0.225f, 0.335f })
-            mesh.Lathe(drum.Shade(0.55f), 12, [new(Radius, hoop - 0.012f), new(Radius + 0.009f, hoop), new(Radius - 0.003f, hoop + 0.012f)]);
+            mesh.Lathe(
+                drum.Shade(0.55f),
+                12,
+                [new(Radius, hoop - 0.012f), new(Radius + 0.009f, hoop), new(Radius - 0.003f, hoop + 0.012f)]
+            );
         mesh.FrontAndBack(() => mesh.Disc(new(0f, 0.17f, -Radius - Proud / 2f), 0.04f, Rubber, sides: 4));
     }
 

@@ -26,7 +26,13 @@ public static class Ramps
     static void ModelRamp(MeshBuilder mesh)
     {
         var slope = MathF.Sqrt(Length * Length + Height * Height);
-        mesh.Extrude(Width - 0.06f, DarkTrim, new(0.05f, 0f), new(Length - 0.02f, 0f), new(Length - 0.02f, Height - 0.02f));
+        mesh.Extrude(
+            Width - 0.06f,
+            DarkTrim,
+            new(0.05f, 0f),
+            new(Length - 0.02f, 0f),
+            new(Length - 0.02f, Height - 0.02f)
+        );
         mesh.BothSides(() => Frame(mesh));
         using var incline = mesh.At(Vector3.Zero, new(-MathF.Atan2(Height, Length) * Maths.ToDegrees, 0f, 0f));
         mesh.Box(new(0f, -0.01f, slope / 2f), new(Width, 0.02f, slope), Deck);
@@ -34,7 +40,13 @@ public static class Ramps
         {
             mesh.Box(new(Width / 2f - 0.02f, 0.01f, slope / 2f), new(0.04f, 0.025f, slope), WarningWhite);
             for (var z = 0.2f; z < slope - 0.5f; z += 0.55f)
-                mesh.Polygon(Neon, new(0f, Proud, z + 0.55f), new(0.29f, Proud, z + 0.22f), new(0.29f, Proud, z), new(0f, Proud, z + 0.33f));
+                mesh.Polygon(
+                    Neon,
+                    new(0f, Proud, z + 0.55f),
+                    new(0.29f, Proud, z + 0.22f),
+                    new(0.29f, Proud, z),
+                    new(0f, Proud, z + 0.33f)
+                );
         });
     }
 
@@ -45,7 +57,14 @@ public static class Ramps
         if (!mesh.IsNear())
             return;
         mesh.Sphere(MastTop, 0.03f, Neon, sides: 6);
-        var zigzag = Enumerable.Range(2, 7).Select(i => new Vector3(Width / 2f - 0.025f, i % 2 == 0 ? Height * i / 8f - 0.03f : 0.01f, Length * i / 8f - 0.03f)).ToArray();
+        var zigzag = Enumerable
+            .Range(2, 7)
+            .Select(i => new Vector3(
+                Width / 2f - 0.025f,
+                i % 2 == 0 ? Height * i / 8f - 0.03f : 0.01f,
+                Length * i / 8f - 0.03f
+            ))
+            .ToArray();
         foreach (var (from, to) in zigzag.Zip(zigzag.Skip(1)))
             mesh.Tube(from, to, 0.012f, Chrome, sides: 4);
     }

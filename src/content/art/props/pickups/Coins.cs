@@ -25,7 +25,14 @@ public static class Coins
     {
         var root = new SceneObject("coin");
         var model = root.AddChild("disc").Add(CoinMesh.Model(Gold, castsShadow: false, DrawnRange));
-        var glow = new Flare { Color = Theme.Gold.Fade(0.75f), Size = 0.4f, LeastApparentSize = 0.016f, Lift = -0.3f, Range = DrawnRange };
+        var glow = new Flare
+        {
+            Color = Theme.Gold.Fade(0.75f),
+            Size = 0.4f,
+            LeastApparentSize = 0.016f,
+            Lift = -0.3f,
+            Range = DrawnRange,
+        };
         model.Object.With(glow).Add(new Twirling(model, glow));
         return new(root, model);
     }
@@ -48,7 +55,10 @@ public static class Coins
         protected override void Move()
         {
             glow.Enabled = model.Enabled;
-            Object.LocalRotation = Rotations.About(Vector3.UnitY, 360f * Cycle(0.7f) + DegreesPerUnit * Object.Parent!.Z);
+            Object.LocalRotation = Rotations.About(
+                Vector3.UnitY,
+                360f * Cycle(0.7f) + DegreesPerUnit * Object.Parent!.Z
+            );
         }
     }
 }

@@ -36,7 +36,12 @@ static class PickupShapes
         for (var i = -1; i <= 1; i++)
         {
             using var place = mesh.At(new(0.1f * i, 0f, 0f));
-            mesh.Lathe(Brass, 8, [new(0f, -0.15f), new(0.044f, -0.15f), new(0.042f, 0.04f), new(0.032f, 0.06f)], faceted: true);
+            mesh.Lathe(
+                Brass,
+                8,
+                [new(0f, -0.15f), new(0.044f, -0.15f), new(0.042f, 0.04f), new(0.032f, 0.06f)],
+                faceted: true
+            );
             mesh.Lathe(Bright(0xE0814A), 8, [new(0.032f, 0.06f), new(0.026f, 0.115f), new(0f, 0.165f)]);
         }
     }
@@ -63,7 +68,18 @@ static class PickupShapes
     public static void Helmet(MeshBuilder mesh)
     {
         var shell = Bright(0xFF9A1E);
-        mesh.Lathe(shell, 12, [new(0.125f, -0.12f), new(0.15f, -0.04f), new(0.148f, 0.04f), new(0.115f, 0.115f), new(0.06f, 0.152f), new(0f, 0.16f)]);
+        mesh.Lathe(
+            shell,
+            12,
+            [
+                new(0.125f, -0.12f),
+                new(0.15f, -0.04f),
+                new(0.148f, 0.04f),
+                new(0.115f, 0.115f),
+                new(0.06f, 0.152f),
+                new(0f, 0.16f),
+            ]
+        );
         mesh.Tube(new(0f, -0.135f, 0f), new(0f, -0.115f, 0f), 0.128f, Ink, sides: 12);
         mesh.Ellipsoid(new(0f, 0.015f, -0.062f), new(0.136f, 0.07f, 0.118f), Ink);
         mesh.Ellipsoid(new(0f, -0.085f, -0.07f), new(0.112f, 0.052f, 0.118f), shell, sides: 8);

@@ -28,7 +28,9 @@ public static class Pickups
         [PickupKind.Magnet] = (new(PickupShapes.Magnet), BikeEffects.MagnetPink),
     };
 
-    static readonly PropMesh Shaft = new(mesh => mesh.FrontAndBack(() => mesh.Panel(new(0f, 0.9f, 0f), 0.22f, 1.3f, Color.White)));
+    static readonly PropMesh Shaft = new(mesh =>
+        mesh.FrontAndBack(() => mesh.Panel(new(0f, 0.9f, 0f), 0.22f, 1.3f, Color.White))
+    );
 
     /// <summary>Its origin is on the road, under the floating item.</summary>
     public static RoadProp Build(PickupKind kind)
@@ -36,9 +38,21 @@ public static class Pickups
         var (mesh, color) = Looks[kind];
         var root = new SceneObject(kind.ToString());
         var display = root.AddChild("display").With(new Looming());
-        var floating = display.AddChild("hover", new(0f, Hover, 0f)).AddChild("bob").With(new Swaying(default, 0.025f, hertz: 0.5f));
+        var floating = display
+            .AddChild("hover", new(0f, Hover, 0f))
+            .AddChild("bob")
+            .With(new Swaying(default, 0.025f, hertz: 0.5f));
         floating.AddChild("item").With(mesh.Model()).Add(new Spinning(Vector3.UnitY, turnsPerSecond: 0.45f));
-        floating.Add(new Flare { Texture = EffectTextures.Halo, Color = color, Size = HaloWidth, LeastApparentSize = HaloWidth / Looming.From, Lift = 0f });
+        floating.Add(
+            new Flare
+            {
+                Texture = EffectTextures.Halo,
+                Color = color,
+                Size = HaloWidth,
+                LeastApparentSize = HaloWidth / Looming.From,
+                Lift = 0f,
+            }
+        );
         floating.Add(Shaft.Model(EffectTextures.Glowing(EffectTextures.Shaft, color), castsShadow: false));
         return new(root, new(0.5f, Hover + HaloWidth / 2f, 0.5f));
     }

@@ -53,7 +53,10 @@ sealed partial class CarModeller(MeshBuilder mesh, CarKind kind, Paint lacquer)
 
     void Cabin()
     {
-        var (low, high) = (car.Width / 2f * ShoulderWidth, car.Width / 2f * (kind >= CarKind.Lorry ? 0.88f : RoofWidth));
+        var (low, high) = (
+            car.Width / 2f * ShoulderWidth,
+            car.Width / 2f * (kind >= CarKind.Lorry ? 0.88f : RoofWidth)
+        );
         Vector3 rearFoot = new(low, car.Waist, car.Cabin.Rear),
             frontFoot = new(low, car.Waist, car.Cabin.Front),
             rearTop = new(high, car.Roof - 0.015f, car.Cabin.Rear + car.Rake.Rear),
@@ -102,22 +105,34 @@ sealed partial class CarModeller(MeshBuilder mesh, CarKind kind, Paint lacquer)
         mesh.Panel(lamp with { X = 0f }, car.Width * 0.38f, 0.042f, Rubber);
     }
 
-    void Bumper(float z) => mesh.Box(new(0f, Sill + 0.03f, z * 0.965f), new(car.Width + 0.012f, 0.062f, 0.09f), DarkTrim);
+    void Bumper(float z) =>
+        mesh.Box(new(0f, Sill + 0.03f, z * 0.965f), new(car.Width + 0.012f, 0.062f, 0.09f), DarkTrim);
 
     void Flank()
     {
-        mesh.Box(new(car.Width / 2f + 0.01f, car.Waist + 0.025f, car.Cabin.Front - 0.09f), new(0.055f, 0.034f, 0.02f), lacquer);
+        mesh.Box(
+            new(car.Width / 2f + 0.01f, car.Waist + 0.025f, car.Cabin.Front - 0.09f),
+            new(0.055f, 0.034f, 0.02f),
+            lacquer
+        );
         using var side = mesh.At(new(car.Width / 2f + Proud / 2f, 0f, 0f), FacingRight);
         mesh.Panel(new(0f, Sill + 0.015f, 0f), car.Length * 0.6f, 0.03f, DarkTrim);
         foreach (var isFront in new[] { true, false })
             WheelArch(car.Hub(isFront).Z);
         foreach (var along in new[] { car.Cabin.Front - 0.08f, car.Cabin.Front - 0.4f })
-            mesh.Panel(new(along, (Sill + car.Waist) / 2f - 0.005f, 0f), 0.005f, car.Waist - Sill - 0.06f, lacquer.Shade(0.4f));
+            mesh.Panel(
+                new(along, (Sill + car.Waist) / 2f - 0.005f, 0f),
+                0.005f,
+                car.Waist - Sill - 0.06f,
+                lacquer.Shade(0.4f)
+            );
     }
 
     void WheelArch(float along)
     {
-        var rim = Enumerable.Range(0, 7).Select(i => Figure.Direction(191f - 202f * i / 6f) * (car.WheelRadius + 0.022f));
+        var rim = Enumerable
+            .Range(0, 7)
+            .Select(i => Figure.Direction(191f - 202f * i / 6f) * (car.WheelRadius + 0.022f));
         mesh.Polygon(Rubber, [.. rim.Select(p => new Vector3(along + p.X, car.WheelRadius + p.Y, -Proud / 2f))]);
     }
 

@@ -48,7 +48,8 @@ public static class Cars
         var shape = Coachwork.Of(kind);
         var root = new SceneObject(kind.ToString());
         SceneObject[] wheels = [.. Axle(root, shape.Hub(isFront: true)), .. Axle(root, shape.Hub(isFront: false))];
-        root.Add(MeshOf(kind, kind == CarKind.Taxi ? TaxiYellow : Colors[colour % Colors.Length]).Model()).Bind([root, .. wheels]);
+        root.Add(MeshOf(kind, kind == CarKind.Taxi ? TaxiYellow : Colors[colour % Colors.Length]).Model())
+            .Bind([root, .. wheels]);
         return new(root, shape.Size)
         {
             Wheels = wheels,
@@ -97,10 +98,21 @@ public static class Cars
     static CarLights Lights(SceneObject root, Coachwork shape, float side)
     {
         var lamp = shape.TailLight * new Vector3(side, 1f, 1f);
-        var tail = new Flare { Color = Lamps.Red, Size = 0.2f, LeastApparentSize = 0.015f };
+        var tail = new Flare
+        {
+            Color = Lamps.Red,
+            Size = 0.2f,
+            LeastApparentSize = 0.015f,
+        };
         root.AddChild("tail light", lamp).Add(tail);
-        var indicator = root.Lamp("indicator", lamp + new Vector3(side * 0.08f, -0.02f, 0f), Lamps.Amber, size: 0.34f).Object;
-        var spotlight = root.AddChild("spotlight").With(Arrows.Model(EffectTextures.OnRoad(EffectTextures.Chevrons), castsShadow: false));
+        var indicator = root.Lamp(
+            "indicator",
+            lamp + new Vector3(side * 0.08f, -0.02f, 0f),
+            Lamps.Amber,
+            size: 0.34f
+        ).Object;
+        var spotlight = root.AddChild("spotlight")
+            .With(Arrows.Model(EffectTextures.OnRoad(EffectTextures.Chevrons), castsShadow: false));
         spotlight.LocalScale = new(side, 1f, 1f);
         indicator.Active = spotlight.Active = false;
         return new(tail, indicator, spotlight);
