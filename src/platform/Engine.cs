@@ -46,6 +46,12 @@ public sealed class Engine : IDisposable
     /// <summary>False when nobody watches, so that particles and other pure decoration can rest.</summary>
     public bool IsWatched { get; set; } = true;
 
+    /// <summary>The version text of the graphics device; empty without a window.</summary>
+    public string GraphicsDevice { get; set; } = "";
+
+    /// <summary>The host saves these when it next draws.</summary>
+    public Queue<ScreenCapture> WantedCaptures { get; } = [];
+
     public bool KeepsScreenAwake { get; set; }
     public bool WantsToQuit { get; private set; }
 

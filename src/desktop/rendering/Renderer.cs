@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
     public Renderer(GL gl, RenderQuality? quality = null)
     {
         DeviceName = gl.GetStringS(StringName.Renderer);
+        DeviceVersion = gl.GetStringS(StringName.Version);
         gpu = new(gl, quality ?? RenderQuality.For(DeviceName));
         batch = new(gl);
         scenePass = new(gpu, batch);
@@ -25,6 +26,7 @@ public sealed class Renderer : IDisposable
     }
 
     public string DeviceName { get; }
+    public string DeviceVersion { get; }
     public RenderQuality Quality => gpu.Quality;
 
     /// <summary>The meshes, textures and render targets that the GPU now holds.</summary>
@@ -40,12 +42,12 @@ public sealed class Renderer : IDisposable
         scenePass.Drawn = default;
         foreach (var camera in scene.Live<Camera>())
             if (camera.Target is { } target)
-                cameraPass.Draw(scene, new View(camera, blend), gpu.TargetOf(target).Surface);
+                cameraPass.Draw(new View(camera, blend), gpu.TargetOf(target).Surface);
 
         surface.Bind(gpu.Gl);
         gpu.Clear(Color.Black);
         if (scene.MainCamera is { } main)
-            cameraPass.Draw(scene, new View(main, blend), surface);
+            cameraPass.Draw(new View(main, blend), surface);
 
         engine.Ui.Draw(overlay);
         overlayPass.Draw(overlay, surface);
@@ -53,11 +55,29 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws the present frame at any size, away from the window.</summary>
-    public SKBitmap Capture(Engine engine, int width, int height, float blend = 1f)
+    /// <param name="scale">Pixels per screen unit.</param>
+    public SKBitmap Capture(Engine engine, float scale)
     {
-        using var target = new RenderTarget(gpu.Gl, width, height);
-        Draw(engine, target.Surface, blend);
+        using var target = new RenderTarget(gpu.Gl, Maths.Round(Screen.Width * scale), Maths.Round(Screen.Height * scale));
+        Draw(engine, target.Surface);
         return target.ReadPixels();
+    }
+
+    /// <summary>Writes the screenshots that the game has asked for. One that cannot be written is logged.</summary>
+    public void SaveRequestedCaptures(Engine engine)
+    {
+        while (engine.WantedCaptures.TryDequeue(out var wanted))
+        {
+            using var picture = Capture(engine, wanted.SizeFactor);
+            try
+            {
+                Png.Save(picture, wanted.Path);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                engine.Log.Write($"screenshot not saved: {failure.Message}");
+            }
+        }
     }
 
     public void Dispose()

@@ -19,6 +19,12 @@ public sealed class Material
     /// <summary>Null for the usual lit surface.</summary>
     public Shader? Shader { get; init; }
 
+    /// <summary>The inputs of <see cref="Shader"/>, by name.</summary>
+    public Dictionary<string, Matrix4x4> Matrices => field ??= [];
+
+    /// <inheritdoc cref="Matrices"/>
+    public Dictionary<string, Texture> Textures => field ??= [];
+
     public Blend Blend { get; init; }
     public bool IsLit { get; init; } = true;
     public bool IsFogged { get; init; } = true;

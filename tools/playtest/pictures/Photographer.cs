@@ -15,7 +15,7 @@ public sealed class Photographer : IDisposable
 
     /// <param name="scale">Pixels per screen unit.</param>
     public SKBitmap Take(Engine engine, float scale = 1f) =>
-        Renderer.Capture(engine, Maths.Round(Screen.Width * scale), Maths.Round(Screen.Height * scale));
+        Renderer.Capture(engine, scale);
 
     public void Save(Engine engine, string path, float scale = 1f)
     {

@@ -16,7 +16,7 @@ sealed class Gpu : IDisposable
     readonly Dictionary<(string File, Features Features), ShaderProgram> programs = [];
     readonly GpuCache<Mesh, GpuMesh> meshes;
     readonly GpuCache<Texture, GpuTexture> textures;
-    readonly GpuCache<Texture, GpuTexture> sprites;
+    readonly GpuCache<Texture, SpriteSizes> sprites;
     readonly GpuCache<RenderTexture, RenderTarget> targets;
     readonly uint noVertices;
     int collectionsSeen;
@@ -28,7 +28,7 @@ sealed class Gpu : IDisposable
         Pool = new(gl);
         meshes = new(mesh => new(gl, mesh));
         textures = new(texture => GpuTexture.Paint(gl, texture, 1f, quality));
-        sprites = new(texture => GpuTexture.Paint(gl, texture, SpriteScale, quality));
+        sprites = new(_ => new(gl, quality));
         targets = new(texture => new(gl, texture.Width, texture.Height));
         noVertices = gl.GenVertexArray();
         // Every shader writes premultiplied colour, and light that only adds has an alpha of 0.
@@ -42,7 +42,7 @@ sealed class Gpu : IDisposable
     public TargetPool Pool { get; }
     public int ObjectCount => meshes.Count + textures.Count + sprites.Count + targets.Count + Pool.Count;
 
-    /// <summary>The pixels per screen unit that sprites are painted at. A change has them all painted anew.</summary>
+    /// <summary>Pixels per screen unit. A change has all sprites painted anew.</summary>
     public float SpriteScale
     {
         get;
@@ -59,7 +59,9 @@ sealed class Gpu : IDisposable
     public GpuTexture TextureOf(Texture texture) =>
         texture is RenderTexture drawn ? TargetOf(drawn).Picture : textures[texture];
 
-    public GpuTexture SpriteOf(Texture texture) => texture is RenderTexture ? TextureOf(texture) : sprites[texture];
+    /// <param name="zoom">How many times its own size it is shown.</param>
+    public GpuTexture SpriteOf(Texture texture, float zoom) =>
+        texture is RenderTexture or { IsFiltered: false } ? TextureOf(texture) : sprites[texture].At(texture, SpriteScale * zoom);
 
     public RenderTarget TargetOf(RenderTexture texture) => Pool.TargetOf(texture) ?? targets[texture];
 

@@ -34,7 +34,7 @@ sealed unsafe class GpuTexture : IDisposable
 
     public static GpuTexture Paint(GL gl, Texture texture, float scale, RenderQuality quality)
     {
-        using var bitmap = texture.Rasterise(texture.IsFiltered ? scale : 1f);
+        using var bitmap = texture.Rasterise(scale);
         FlipRows(bitmap);
         var copy = new GpuTexture(gl, bitmap.Width, bitmap.Height, GLEnum.Rgba8, GLEnum.Rgba, bitmap.GetPixels());
         if (texture.Tiles)
@@ -101,4 +101,7 @@ enum TextureSlot
     Picture,
     Mask,
     ShadowMap,
+
+    /// <summary>This and those after it hold the textures that a material names.</summary>
+    Extra,
 }

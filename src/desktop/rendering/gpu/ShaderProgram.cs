@@ -42,14 +42,14 @@ sealed unsafe class ShaderProgram : IDisposable
             throw new InvalidOperationException($"The shader \"{file}\" does not link: {gl.GetProgramInfoLog(id)}");
         Use();
         foreach (var slot in Enum.GetValues<TextureSlot>())
-            gl.Uniform1(gl.GetUniformLocation(id, slot.ToString()), (int)slot);
+            Set(slot.ToString(), slot);
     }
 
     public void Use() => gl.UseProgram(id);
 
-    public void Set(string name, float value) => gl.Uniform1(Location(name), value);
+    public void Set(string name, TextureSlot slot) => gl.Uniform1(Location(name), (int)slot);
 
-    public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value);
+    public void Set(string name, float value) => gl.Uniform1(Location(name), value);
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Location(name), value);
 

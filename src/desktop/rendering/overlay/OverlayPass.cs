@@ -6,6 +6,9 @@ sealed class OverlayPass(Gpu gpu, QuadBatch batch) : IDisposable
     /// <summary>Sprites are painted for the next such step of scale, so that resizing a window seldom repaints them.</summary>
     const float SpriteScaleStep = 0.25f;
 
+    /// <summary>Anything stretched farther than this is a plain fill or a gradient, and gains nothing from more pixels.</summary>
+    const float MostZoom = 2f;
+
     readonly TextPainter text = new(gpu.Gl, batch);
     Matrix4x4 toClip;
 
@@ -56,7 +59,7 @@ sealed class OverlayPass(Gpu gpu, QuadBatch batch) : IDisposable
         var program = Use(Features.Cut);
         program.Set("toArea", new Matrix4x4(toArea));
         program.Set("sweep", command.FillMethod == FillMethod.Radial ? command.Fill : 1f);
-        gpu.SpriteOf(command.Mask ?? Texture.White).Bind(TextureSlot.Mask);
+        SpriteOf(command.Mask ?? Texture.White, area).Bind(TextureSlot.Mask);
         DrawPicture(command, canvas);
         batch.Flush();
         Use(Features.None);
@@ -65,7 +68,7 @@ sealed class OverlayPass(Gpu gpu, QuadBatch batch) : IDisposable
     void DrawPicture(in DrawCommand command, in OverlayCanvas canvas)
     {
         var (texture, area) = (command.Texture ?? Texture.White, command.Area);
-        var (sprite, color) = (gpu.SpriteOf(texture), QuadCorner.Premultiplied(command.Tint));
+        var (sprite, color) = (SpriteOf(texture, area), QuadCorner.Premultiplied(command.Tint));
         var right = command.FillMethod == FillMethod.LeftToRight ? area.X + area.Width * command.Fill : area.Right;
         var top = command.FillMethod == FillMethod.BottomToTop ? area.Bottom - area.Height * command.Fill : area.Y;
         var margin = MathF.Min(texture.Border, MathF.Min(area.Width, area.Height) / 2f);
@@ -82,6 +85,12 @@ sealed class OverlayPass(Gpu gpu, QuadBatch batch) : IDisposable
                 patch = patch with { X = 1f - patch.X, Width = -patch.Width };
             canvas.Draw(sprite, new(x.From, y.From, x.To - x.From, y.To - y.From), patch, color);
         }
+    }
+
+    GpuTexture SpriteOf(Texture texture, Rect area)
+    {
+        var zoom = MathF.Max(area.Width / texture.Width, area.Height / texture.Height);
+        return gpu.SpriteOf(texture, texture.Border > 0f ? 1f : MathF.Min(zoom, MostZoom));
     }
 
     /// <summary>Two margins that keep their size, and the middle that stretches.</summary>

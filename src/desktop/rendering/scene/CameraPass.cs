@@ -3,22 +3,25 @@ namespace IronSaddle.Desktop;
 /// <summary>Makes a camera's finished picture: the scene, smoothed, and then reworked by each image effect.</summary>
 sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
 {
-    static readonly Dictionary<Shader, string> ShaderFiles = new() { [Shader.ScreenBlur] = "screen-blur" };
+    static readonly Dictionary<Shader, string> ShaderFiles = new() { [Shader.ScreenBlur] = "screen-blur", [Shader.MotionBlur] = "motion-blur" };
 
     readonly List<ImageEffect> effects = [];
+    readonly VelocityPass velocityPass = new(gpu);
+    View view;
     Surface output;
 
     public RenderTexture Source { get; private set; } = null!;
 
-    public void Draw(Scene scene, in View view, Surface surface)
+    public void Draw(in View seenFrom, Surface surface)
     {
+        view = seenFrom;
         CollectEffects(view.Camera);
         if (effects.Count == 0 && gpu.Quality.Samples == 1)
         {
-            scenePass.Draw(scene, view, surface);
+            scenePass.Draw(view, surface);
             return;
         }
-        Source = DrawSmoothed(scene, view, surface);
+        Source = DrawSmoothed(surface);
         for (var i = 0; i < effects.Count - 1; i++)
             Rework(effects[i]);
         output = surface;
@@ -29,27 +32,52 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
         gpu.Pool.Release(Source);
     }
 
+    public RenderTexture Borrow() => gpu.Pool.Borrow(Source.Width, Source.Height);
+
+    public void Release(RenderTexture borrowed) => gpu.Pool.Release(borrowed);
+
+    public void Render(Camera camera, Shader replacement, Color background)
+    {
+        if (replacement != Shader.MotionVectors)
+            throw new ArgumentException($"\"{replacement.Name}\" cannot draw models.", nameof(replacement));
+        velocityPass.Draw(view with { Camera = camera }, gpu.TargetOf(camera.Target!).Surface, background);
+    }
+
     public void Output(RenderTexture picture, Material? through = null)
     {
         output.Bind(gpu.Gl);
         gpu.SetState(DepthUse.Ignore, blends: false);
-        gpu.Use(through?.Shader is { } shader ? ShaderFiles[shader] : "copy");
+        if (through is null)
+            gpu.Use("copy");
+        else
+            Use(through);
         gpu.TextureOf(picture).Bind();
         gpu.Cover();
+    }
+
+    void Use(Material material)
+    {
+        var program = gpu.Use(ShaderFiles[material.Shader!]);
+        var slot = TextureSlot.Extra;
+        foreach (var (name, texture) in material.Textures)
+        {
+            gpu.TextureOf(texture).Bind(slot);
+            program.Set(name, slot++);
+        }
     }
 
     void CollectEffects(Camera camera)
     {
         effects.Clear();
         foreach (var behaviour in camera.Object.Behaviours)
-            if (behaviour is ImageEffect { IsLive: true } effect)
+            if (behaviour is ImageEffect { IsLive: true } effect && !(effect.IsGarnish && gpu.Quality.IsLean))
                 effects.Add(effect);
     }
 
-    RenderTexture DrawSmoothed(Scene scene, in View view, Surface size)
+    RenderTexture DrawSmoothed(Surface size)
     {
         var drawn = gpu.Pool.Borrow(size.Width, size.Height, gpu.Quality.Samples);
-        scenePass.Draw(scene, view, gpu.TargetOf(drawn).Surface);
+        scenePass.Draw(view, gpu.TargetOf(drawn).Surface);
         if (gpu.Quality.Samples == 1)
             return drawn;
         var smoothed = gpu.Pool.Borrow(size.Width, size.Height);
@@ -60,7 +88,7 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
 
     void Rework(ImageEffect effect)
     {
-        var reworked = gpu.Pool.Borrow(Source.Width, Source.Height);
+        var reworked = Borrow();
         output = gpu.TargetOf(reworked).Surface;
         effect.Apply(this);
         gpu.Pool.Release(Source);

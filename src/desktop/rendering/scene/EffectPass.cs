@@ -14,10 +14,10 @@ sealed class EffectPass(Gpu gpu, QuadBatch batch) : IEffectCanvas
     public Vector3 CameraUp => view.Up;
     public Vector3 CameraForward => view.Forward;
 
-    public void Draw(Scene scene, in View seenFrom)
+    public void Draw(in View seenFrom)
     {
         view = seenFrom;
-        foreach (var effect in scene.Live<Effect>())
+        foreach (var effect in view.Scene.Live<Effect>())
             if (
                 view.Sees(effect)
                 && Vector3.Distance(effect.Object.Position, view.Eye) is var distance

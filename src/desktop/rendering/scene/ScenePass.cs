@@ -16,14 +16,14 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
     /// <summary>The triangles and the models drawn since the last reset, shadows included.</summary>
     public (int Triangles, int Models) Drawn { get; set; }
 
-    public void Draw(Scene scene, in View seenFrom, Surface surface)
+    public void Draw(in View seenFrom, Surface surface)
     {
-        (view, atmosphere) = (seenFrom, scene.Atmosphere);
+        (view, atmosphere) = (seenFrom, seenFrom.Scene.Atmosphere);
         hasShadows = atmosphere.ShadowStrength > 0f && view.Camera.Target is null;
         informedPrograms.Clear();
         if (hasShadows)
             shadowMap.Aim(view, atmosphere);
-        sightings.Collect(scene, view, hasShadows ? shadowMap.ToClip : null);
+        sightings.Collect(view, hasShadows ? shadowMap.ToClip : null);
         if (hasShadows)
             shadowMap.Draw(sightings.Casters, view);
 
@@ -34,7 +34,7 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
         DrawModels(Stage.Backdrop);
         DrawDecals();
         DrawModels(Stage.SeeThrough);
-        effects.Draw(scene, view);
+        effects.Draw(view);
         Count(sightings.Shown);
         Count(sightings.Casters);
     }

@@ -65,7 +65,7 @@ sealed class ShadowMap : IDisposable
         foreach (ref readonly var caster in casters)
         {
             gpu.SetState(DepthUse.TestAndWrite, blends: false, culls: !caster.Model.Material.IsDoubleSided);
-            var program = gpu.Use("depth", caster.Skinning);
+            var program = gpu.Use("silhouette", caster.Skinning);
             program.Set("toClip", ToClip);
             caster.Draw(gpu, program, view);
         }

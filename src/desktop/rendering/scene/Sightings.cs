@@ -14,12 +14,12 @@ sealed class Sightings(RenderQuality quality)
     public ReadOnlySpan<Sighting> Casters => CollectionsMarshal.AsSpan(casters);
 
     /// <param name="toShadowClip">The volume of the shadow map, if there is one.</param>
-    public void Collect(Scene scene, in View view, Matrix4x4? toShadowClip = null)
+    public void Collect(in View view, Matrix4x4? toShadowClip = null)
     {
         shown.Clear();
         casters.Clear();
         var (inView, inShadowMap) = (Frustum.Of(view.ToClip), Frustum.Of(toShadowClip.GetValueOrDefault()));
-        foreach (var model in scene.Live<Model>())
+        foreach (var model in view.Scene.Live<Model>())
         {
             if (!view.Sees(model) || model.IsGarnish && quality.IsLean)
                 continue;

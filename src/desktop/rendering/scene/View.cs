@@ -13,10 +13,10 @@ readonly struct View
         Forward = pose.Z.AsVector3().Normalised();
         Right = Vector3.Cross(pose.Y.AsVector3(), Forward).Normalised();
         Up = Vector3.Cross(Forward, Right);
-        ToClip = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, Forward, Up) * camera.Projection;
+        ToView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, Forward, Up);
     }
 
-    public Camera Camera { get; }
+    public Camera Camera { get; init; }
 
     /// <summary>How far the picture lies between the last two frames.</summary>
     public float Blend { get; }
@@ -26,8 +26,13 @@ readonly struct View
     public Vector3 Right { get; }
     public Vector3 Up { get; }
 
+    /// <summary>From a place relative to the eye, to the camera's own axes.</summary>
+    public Matrix4x4 ToView { get; }
+
     /// <summary>From a place relative to the eye; depth runs from 0 to 1.</summary>
-    public Matrix4x4 ToClip { get; }
+    public Matrix4x4 ToClip => ToView * Camera.Projection;
+
+    public Scene Scene => Camera.Object.Scene!;
 
     public bool Sees(Behaviour visual) => (Camera.Layers >> visual.Object.Layer & 1) != 0;
 }

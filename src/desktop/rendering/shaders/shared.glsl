@@ -57,3 +57,13 @@ out vec4 result;
 float grain() { return fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))); }
 
 #endif
+
+// Motion, in shares of the picture per frame, is kept in red and blue. Anything faster than this is cut down to it.
+const float fastestMotion = 0.04;
+
+vec4 packMotion(vec2 motion) {
+    vec2 channels = (motion / max(length(motion), fastestMotion) + 1.0) * (127.0 / 255.0);
+    return vec4(channels.x, 0.5, channels.y, 0.5);
+}
+
+vec2 unpackMotion(vec4 color) { return (round(color.rb * 255.0) / 127.0 - 1.0) * fastestMotion; }

@@ -1,4 +1,6 @@
-// A model as the sun sees it, for the shadow map.
+// A model in one flat colour, for passes that want only its outline and depth.
+
+uniform vec4 ink;
 
 #ifdef VERTEX
 
@@ -9,6 +11,6 @@ void main() { gl_Position = project(vec4(position, 1.0) * poseOf(boneGlossGlow.x
 
 #else
 
-void main() {}
+void main() { result = ink; }
 
 #endif

@@ -1,0 +1,29 @@
+using IronSaddle.Content;
+
+namespace IronSaddle.Desktop;
+
+/// <summary>Puts the game together with this machine's files, window and sound card, and runs it to its end.</summary>
+static class GameHost
+{
+    public static string UsualDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "IronSaddle"
+        );
+
+    public static void Play(string dataFolder, bool isDeveloper)
+    {
+        using var signals = new QuitSignals();
+        // The window comes before the files, so that a launch that fails leaves them as they were.
+        using var window = new GlWindow();
+        using var renderer = new Renderer(window.Gl);
+        using var log = new LogFile(Path.Combine(dataFolder, "game.log"));
+        using var engine = GameScenes.Launch(new Store(), seed: Random.Shared.Next());
+        engine.IsDeveloper = isDeveloper;
+        engine.Log.LineWritten += log.Write;
+        engine.Log.Write($"graphics: {renderer.DeviceName}, {(renderer.Quality.IsLean ? "lean" : "full")} detail");
+        using var speakers = new Speakers(engine.Mixer, engine.Log);
+        window.SetIcon(WindowIcon.Picture);
+        new GameLoop(engine, window, renderer, speakers).RunUntil(() => signals.HasArrived || engine.WantsToQuit);
+    }
+}

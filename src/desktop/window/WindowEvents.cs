@@ -1,0 +1,81 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace IronSaddle.Desktop;
+
+/// <summary>Passes the window's keys, mouse and touches on to the engine.</summary>
+sealed unsafe class WindowEvents(GlWindow window, Engine engine)
+{
+    static readonly Dictionary<SDL_Keycode, Key> Keys = new(
+        Enum.GetValues<Key>()
+            .Where(key => key.ToString().Length == 1)
+            .ToDictionary(letter => (SDL_Keycode)char.ToLowerInvariant(letter.ToString()[0]))
+    )
+    {
+        [SDL_Keycode.SDLK_LEFT] = Key.Left,
+        [SDL_Keycode.SDLK_RIGHT] = Key.Right,
+        [SDL_Keycode.SDLK_UP] = Key.Up,
+        [SDL_Keycode.SDLK_DOWN] = Key.Down,
+        [SDL_Keycode.SDLK_SPACE] = Key.Space,
+        [SDL_Keycode.SDLK_RETURN] = Key.Enter,
+        [SDL_Keycode.SDLK_KP_ENTER] = Key.Enter,
+        [SDL_Keycode.SDLK_ESCAPE] = Key.Escape,
+    };
+
+    readonly Dictionary<SDL_FingerID, int> pointerOfFinger = [];
+    int lastPointer = Touch.MouseId;
+
+    Input Input => engine.Input;
+
+    public void Handle()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                engine.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Input.ReleaseAll();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !next.key.repeat:
+                HandleKey(next.key);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Input.MovePointer(Touch.MouseId, window.ToScreen(new(next.motion.x, next.motion.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.PressPointer(Touch.MouseId, window.ToScreen(new(next.button.x, next.button.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.ReleasePointer(Touch.MouseId);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                Input.PressPointer(pointerOfFinger[next.tfinger.fingerID] = ++lastPointer, PlaceOf(next.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION when pointerOfFinger.TryGetValue(next.tfinger.fingerID, out var moved):
+                Input.MovePointer(moved, PlaceOf(next.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED
+                when pointerOfFinger.Remove(next.tfinger.fingerID, out var lifted):
+                Input.ReleasePointer(lifted);
+                break;
+        }
+    }
+
+    void HandleKey(in SDL_KeyboardEvent stroke)
+    {
+        if (stroke.key == SDL_Keycode.SDLK_F11 && stroke.down)
+            window.ToggleFullScreen();
+        else if (Keys.TryGetValue(stroke.key, out var key))
+            Input.SetKey(key, stroke.down);
+    }
+
+    Vector2 PlaceOf(in SDL_TouchFingerEvent finger) => window.ToScreen(new Vector2(finger.x, finger.y) * window.Size);
+}
