@@ -58,7 +58,11 @@ public sealed class Renderer : IDisposable
     /// <param name="scale">Pixels per screen unit.</param>
     public SKBitmap Capture(Engine engine, float scale)
     {
-        using var target = new RenderTarget(gpu.Gl, Maths.Round(Screen.Width * scale), Maths.Round(Screen.Height * scale));
+        using var target = new RenderTarget(
+            gpu.Gl,
+            Maths.Round(Screen.Width * scale),
+            Maths.Round(Screen.Height * scale)
+        );
         Draw(engine, target.Surface);
         return target.ReadPixels();
     }

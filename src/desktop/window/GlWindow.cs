@@ -43,7 +43,8 @@ public sealed unsafe class GlWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
             return Surface.Letterboxed(width, height);
         }
@@ -54,7 +55,8 @@ public sealed unsafe class GlWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSize(window, &width, &height);
             return new(width, height);
         }
@@ -94,7 +96,13 @@ public sealed unsafe class GlWindow : IDisposable
     public void SetIcon(Texture icon)
     {
         using var picture = icon.Rasterise();
-        var surface = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            picture.Width,
+            picture.Height,
+            SDL_PIXELFORMAT_RGBA32,
+            picture.GetPixels(),
+            picture.RowBytes
+        );
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

@@ -59,10 +59,12 @@ sealed unsafe class WindowEvents(GlWindow window, Engine engine)
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 Input.PressPointer(pointerOfFinger[next.tfinger.fingerID] = ++lastPointer, PlaceOf(next.tfinger));
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_MOTION when pointerOfFinger.TryGetValue(next.tfinger.fingerID, out var moved):
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION
+                when pointerOfFinger.TryGetValue(next.tfinger.fingerID, out var moved):
                 Input.MovePointer(moved, PlaceOf(next.tfinger));
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED
+            case SDL_EventType.SDL_EVENT_FINGER_UP
+            or SDL_EventType.SDL_EVENT_FINGER_CANCELED
                 when pointerOfFinger.Remove(next.tfinger.fingerID, out var lifted):
                 Input.ReleasePointer(lifted);
                 break;

@@ -31,7 +31,14 @@ public sealed class Camera : Visual
 
     /// <summary>Takes on every setting of another camera.</summary>
     public void CopyFrom(Camera other) =>
-        (FieldOfView, Near, Far, Layers, Priority, Target) = (other.FieldOfView, other.Near, other.Far, other.Layers, other.Priority, other.Target);
+        (FieldOfView, Near, Far, Layers, Priority, Target) = (
+            other.FieldOfView,
+            other.Near,
+            other.Far,
+            other.Layers,
+            other.Priority,
+            other.Target
+        );
 
     /// <summary>Screen x and y, and in z the depth in front of the camera, which is negative behind it.</summary>
     public Vector3 ToScreen(Vector3 point)

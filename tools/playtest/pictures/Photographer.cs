@@ -14,8 +14,7 @@ public sealed class Photographer : IDisposable
     public Renderer Renderer { get; }
 
     /// <param name="scale">Pixels per screen unit.</param>
-    public SKBitmap Take(Engine engine, float scale = 1f) =>
-        Renderer.Capture(engine, scale);
+    public SKBitmap Take(Engine engine, float scale = 1f) => Renderer.Capture(engine, scale);
 
     public void Save(Engine engine, string path, float scale = 1f)
     {

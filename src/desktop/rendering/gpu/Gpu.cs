@@ -61,7 +61,9 @@ sealed class Gpu : IDisposable
 
     /// <param name="zoom">How many times its own size it is shown.</param>
     public GpuTexture SpriteOf(Texture texture, float zoom) =>
-        texture is RenderTexture or { IsFiltered: false } ? TextureOf(texture) : sprites[texture].At(texture, SpriteScale * zoom);
+        texture is RenderTexture or { IsFiltered: false }
+            ? TextureOf(texture)
+            : sprites[texture].At(texture, SpriteScale * zoom);
 
     public RenderTarget TargetOf(RenderTexture texture) => Pool.TargetOf(texture) ?? targets[texture];
 

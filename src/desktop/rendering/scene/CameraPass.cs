@@ -3,7 +3,11 @@ namespace IronSaddle.Desktop;
 /// <summary>Makes a camera's finished picture: the scene, smoothed, and then reworked by each image effect.</summary>
 sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
 {
-    static readonly Dictionary<Shader, string> ShaderFiles = new() { [Shader.ScreenBlur] = "screen-blur", [Shader.MotionBlur] = "motion-blur" };
+    static readonly Dictionary<Shader, string> ShaderFiles = new()
+    {
+        [Shader.ScreenBlur] = "screen-blur",
+        [Shader.MotionBlur] = "motion-blur",
+    };
 
     readonly List<ImageEffect> effects = [];
     readonly VelocityPass velocityPass = new(gpu);

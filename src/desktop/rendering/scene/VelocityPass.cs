@@ -28,7 +28,9 @@ sealed class VelocityPass(Gpu gpu)
     }
 
     static bool Moves(in Sighting sighting) =>
-        sighting.Model.Material is var material && material.Shader == Shader.MotionVectors && material.Matrices.Count > 0;
+        sighting.Model.Material is var material
+        && material.Shader == Shader.MotionVectors
+        && material.Matrices.Count > 0;
 
     /// <summary>Nothing beyond this distance can hide a moving model. Negative if there is none.</summary>
     float FarthestMover()
