@@ -6,10 +6,15 @@ namespace IronSaddle.Playtest;
 /// <summary>Takes pictures of any engine's present frame, through a hidden window. Use it on the thread that made it.</summary>
 public sealed class Photographer : IDisposable
 {
-    readonly GlWindow window = new(isHidden: true);
+    readonly GlWindow window;
 
     /// <param name="quality">Full detail unless given, whatever the device.</param>
-    public Photographer(RenderQuality? quality = null) => Renderer = new(window.Gl, quality ?? RenderQuality.Full);
+    public Photographer(RenderQuality? quality = null)
+    {
+        VirtualDisplay.StartIfNeeded();
+        window = new(isHidden: true);
+        Renderer = new(window.Gl, quality ?? RenderQuality.Full);
+    }
 
     public Renderer Renderer { get; }
 

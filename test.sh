@@ -1,0 +1,35 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds everything and runs the tests. Arguments are passed on to "dotnet test".
+set -euo pipefail
+cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# The tests that draw need an unseen display, software OpenGL, a way to press keys, and the X libraries that SDL loads.
+packages=(
+  xvfb xdotool libgl1 libglx-mesa0 libgl1-mesa-dri
+  libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
+)
+
+install_missing_packages() {
+  local missing=() as_root=()
+  for package in "${packages[@]}"; do
+    [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+  echo "Installing ${missing[*]}"
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+}
+
+if command -v apt-get >/dev/null; then
+  install_missing_packages
+fi
+
+dotnet tool restore
+dotnet csharpier check .
+dotnet build -c Release
+
+# Without a display the tests start one of their own, so no window opens and no key is pressed on a real desktop.
+unset DISPLAY WAYLAND_DISPLAY
+dotnet test -c Release --no-build "$@"

@@ -1,0 +1,154 @@
+using IronSaddle.Desktop;
+using static IronSaddle.Tests.Studio;
+
+namespace IronSaddle.Tests;
+
+public sealed class SceneDrawingTests
+{
+    static readonly Vector3 Ahead = new(0f, 0f, 3f);
+    static readonly Vector3 TopLeft = new(-0.25f, 0.25f, 0f);
+
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(-1f, false)]
+    [InlineData(-1f, true)]
+    public void A_textured_model_lies_where_the_camera_says_even_when_mirrored(float scaleX, bool isLean)
+    {
+        using var play = Playthrough.Of(scene => SetUp(scene, eye: new(0f, 0f, 1000f)));
+        var centre = new Vector3(1f, 0.5f, 1003f);
+        var square = Square(play.Scene, centre, Color.White, new() { IsLit = false, Texture = Flag });
+        square.Object.LocalScale = new(scaleX, 1f, 1f);
+        using var photographer = new Photographer(isLean ? RenderQuality.Lean : RenderQuality.Full);
+        using var picture = photographer.Take(play.Engine, scale: 0.25f);
+
+        AssertColor(scaleX > 0f ? Red : Green, picture.At(play.Scene.MainCamera!, centre + TopLeft));
+        AssertColor(Blue, picture.At(play.Scene.MainCamera!, centre - TopLeft));
+    }
+
+    [Fact]
+    public void Surfaces_combine_as_their_materials_say()
+    {
+        (Material Material, Color Expected)[] overRed =
+        [
+            (new() { IsLit = false }, Green),
+            (new() { IsLit = false, Flash = Blue }, new(0f, 1f, 1f)),
+            (
+                new()
+                {
+                    IsLit = false,
+                    Blend = Blend.Alpha,
+                    Tint = Color.White.Fade(0.5f),
+                },
+                new(0.5f, 0.5f, 0f)
+            ),
+            (new() { IsLit = false, Blend = Blend.Additive }, new(1f, 1f, 0f)),
+        ];
+        using var play = Playthrough.Of(scene => SetUp(scene));
+        var front = Square(play.Scene, Ahead * 0.9f, Green);
+        Square(play.Scene, Ahead, Red);
+        using var photographer = new Photographer(RenderQuality.Lean);
+        foreach (var (material, expected) in overRed)
+        {
+            front.Material = material;
+            using var picture = photographer.Take(play.Engine, scale: 0.1f);
+            AssertColor(expected, picture.At(Screen.Centre));
+        }
+    }
+
+    [Theory]
+    [InlineData(3f, false, 0, 0xFF0000)]
+    [InlineData(8f, false, 0, 0x00FF00)]
+    [InlineData(12f, false, 0, 0x000000)]
+    [InlineData(3f, true, 0, 0x000000)]
+    [InlineData(3f, false, 5, 0x000000)]
+    public void Distance_garnish_and_layer_decide_which_mesh_is_drawn(float z, bool isGarnish, int layer, int expected)
+    {
+        using var play = Playthrough.Of(scene => SetUp(scene).Layers = 1);
+        var model = new Model(SquareMesh(Red), new() { IsLit = false })
+        {
+            FarMesh = SquareMesh(Green),
+            DetailRange = 7f,
+            Range = 10f,
+            IsGarnish = isGarnish,
+        };
+        play.Scene.Add("model", new(0f, 0f, z)).With(model).Layer = layer;
+        using var photographer = new Photographer(RenderQuality.Lean);
+        using var picture = photographer.Take(play.Engine, scale: 0.1f);
+        AssertColor(Color.Hex(expected), picture.At(Screen.Centre));
+    }
+
+    [Fact]
+    public void A_skinned_model_follows_its_bones_though_its_own_object_is_out_of_sight()
+    {
+        using var play = Playthrough.Of(scene => SetUp(scene));
+        var model = Square(play.Scene, -Ahead * 10f, Red);
+        var bone = model.Object.AddChild("bone");
+        model.Bind([bone]);
+        bone.Position = Ahead;
+        using var photographer = new Photographer(RenderQuality.Lean);
+        using var picture = photographer.Take(play.Engine, scale: 0.1f);
+        AssertColor(Red, picture.At(Screen.Centre));
+    }
+
+    [Fact]
+    public void Something_above_the_view_throws_its_shadow_into_it()
+    {
+        using var play = Playthrough.Of(scene => SetUp(scene, eye: Vector3.UnitY));
+        play.Scene.Atmosphere = new()
+        {
+            SunDirection = Vector3.UnitY,
+            Sunlight = Color.White,
+            SkyLight = Color.Black,
+            ShadowStrength = 1f,
+        };
+        play.Scene.Add("floor").Add(new Model(MeshBuilder.Make(mesh => mesh.Floor(default, 50f, 50f, Color.White))));
+        play.Scene.Add("roof", Ahead with { Y = 9f })
+            .Add(new Model(MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One, Color.White))));
+        using var photographer = new Photographer();
+        using var picture = photographer.Take(play.Engine, scale: 0.25f);
+
+        AssertColor(Color.Black, picture.At(play.Scene.MainCamera!, Ahead));
+        AssertColor(Color.White, picture.At(play.Scene.MainCamera!, Ahead + Vector3.UnitX));
+    }
+
+    [Fact]
+    public void A_mirror_camera_shows_upright_in_the_ui_and_can_be_blurred()
+    {
+        var mirror = new RenderTexture("mirror", 1280, 720);
+        using var play = Playthrough.Of(scene => SetUp(scene).Target = mirror);
+        var camera = play.Scene.Require<Camera>();
+        var corner = Square(play.Scene, new(-3.5f, 1.5f, 5f), Red).Object.Position;
+        play.Scene.Add("ui", new(Screen.Centre, 0f)).With(new UiLayer()).With(new Image(mirror));
+        using var photographer = new Photographer(RenderQuality.Lean);
+        using var sharp = photographer.Take(play.Engine);
+        camera.Object.Add(new ScreenBlur());
+        using var blurred = photographer.Take(play.Engine);
+
+        var onScreen = camera.ToScreen(corner).AsVector2();
+        AssertColor(Red, sharp.At(onScreen));
+        Assert.InRange(sharp.SoftPixels(onScreen, Vector2.UnitX), 0, 2);
+        Assert.InRange(blurred.SoftPixels(onScreen, Vector2.UnitX), 15, 120);
+    }
+
+    [Fact]
+    public void The_gpu_lets_go_of_what_earlier_scenes_used()
+    {
+        using var play = Playthrough.Of(scene =>
+        {
+            SetUp(scene);
+            Square(scene, Ahead, Red, new() { Texture = new("own", 4, 4, canvas => canvas.Clear(Red)) });
+            scene.Add("mirror").Add(new Camera { Target = new("mirror", 16, 16) });
+        });
+        using var photographer = new Photographer(RenderQuality.Lean);
+        var counts = new List<int>();
+        for (var load = 0; load < 10; load++)
+        {
+            play.Engine.LoadScene(0);
+            play.Step();
+            GC.Collect();
+            photographer.Take(play.Engine, scale: 0.1f).Dispose();
+            counts.Add(photographer.Renderer.GpuObjectCount);
+        }
+        Assert.InRange(counts[^1], counts[0], counts[2]);
+    }
+}
