@@ -8,6 +8,9 @@ public sealed class Mixer
 {
     public const int SampleRate = 48000;
 
+    /// <summary>Up to this level the mix is left exactly as it is.</summary>
+    public const float LimiterKnee = 0.75f;
+
     const int MostVoices = 48;
 
     // Gains move to their targets over about 5 ms, so that starting, stopping and muting never click.
@@ -188,9 +191,8 @@ public sealed class Mixer
     /// <summary>Leaves ordinary levels alone and bends loud ones, so that a pile-up of sounds never clips.</summary>
     static float Limit(float sample)
     {
-        const float Knee = 0.75f;
         const float Headroom = 0.22f;
-        var excess = MathF.Abs(sample) - Knee;
-        return excess <= 0f ? sample : MathF.CopySign(Knee + Headroom * MathF.Tanh(excess / Headroom), sample);
+        var excess = MathF.Abs(sample) - LimiterKnee;
+        return excess <= 0f ? sample : MathF.CopySign(LimiterKnee + Headroom * MathF.Tanh(excess / Headroom), sample);
     }
 }

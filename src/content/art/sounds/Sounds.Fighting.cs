@@ -16,7 +16,7 @@ public static partial class Sounds
     public static Sound PunchHit { get; } =
         OneShot(
             0.25f,
-            peak: 0.42f,
+            peak: 0.38f,
             mix =>
                 mix.Add(Thump(260f, 95f, 0.04f))
                     .Add(Burst(1900f, 0.014f), 0.9f)
@@ -27,7 +27,7 @@ public static partial class Sounds
     public static Sound KickHit { get; } =
         OneShot(
             0.35f,
-            peak: 0.44f,
+            peak: 0.37f,
             mix =>
                 mix.Add(Thump(190f, 62f, 0.065f))
                     .Add(Burst(1100f, 0.018f), 0.7f)
@@ -39,7 +39,7 @@ public static partial class Sounds
     public static Sound BatHit { get; } =
         OneShot(
             0.35f,
-            peak: 0.46f,
+            peak: 0.42f,
             mix =>
                 mix.Add(Ring(540f, 0.04f, 1f, 1.83f, 2.9f, 4.3f))
                     .Add(Burst(2600f, 0.007f), 0.9f)
@@ -50,7 +50,7 @@ public static partial class Sounds
     public static Sound AxeHit { get; } =
         OneShot(
             0.7f,
-            peak: 0.46f,
+            peak: 0.42f,
             mix =>
                 mix.Add(Thump(210f, 70f, 0.06f))
                     .Add(Burst(3200f, 0.03f), 0.8f)
@@ -62,7 +62,7 @@ public static partial class Sounds
     public static Sound Grunt { get; } =
         OneShot(
             0.26f,
-            peak: 0.2f,
+            peak: 0.18f,
             mix =>
                 Throat.Say(
                     mix.Seconds,
@@ -77,7 +77,7 @@ public static partial class Sounds
     public static Sound HurtGrunt { get; } =
         OneShot(
             0.48f,
-            peak: 0.22f,
+            peak: 0.2f,
             mix =>
                 Throat.Say(
                     mix.Seconds,

@@ -55,6 +55,7 @@ public static partial class Sounds
                         0.25f,
                         at: 0.03f
                     )
+                    .Driven(2.5f)
         );
 
     /// <summary>Armour plate: deeper than a car, and it rings longer.</summary>

@@ -103,7 +103,7 @@ public static partial class Sounds
     public static Sound Win { get; } = OneShot(3.2f, peak: 0.4f, Stings.Win);
     public static Sound Loss { get; } = OneShot(2.8f, peak: 0.34f, Stings.Loss);
     public static Sound MenuMusic { get; } = Loop(MenuTune.Seconds, peak: 0.36f, MenuTune.Play);
-    public static Sound RaceMusic { get; } = Loop(RaceTune.Seconds, peak: 0.25f, RaceTune.Play);
+    public static Sound RaceMusic { get; } = Loop(RaceTune.Seconds, peak: 0.24f, RaceTune.Play);
 
     static Signal Chimes(Signal mix, string notes, float secondsApart, float decay)
     {

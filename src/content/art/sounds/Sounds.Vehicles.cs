@@ -6,17 +6,17 @@ namespace IronSaddle.Content;
 public static partial class Sounds
 {
     /// <summary>A smooth, snarling four: about 3,300 rpm at the race pitch of 1.2.</summary>
-    public static Sound HeavyEngine { get; } = Loop(8f, peak: 0.13f, loop => OnTheRoad(InlineFour.Run(loop)));
+    public static Sound HeavyEngine { get; } = Loop(8f, peak: 0.14f, loop => OnTheRoad(InlineFour.Run(loop)));
 
     /// <summary>A loping V-twin: about 2,700 rpm at the race pitch of 1.25, and idling at 0.5.</summary>
-    public static Sound CruiserEngine { get; } = Loop(8f, peak: 0.16f, loop => OnTheRoad(VeeTwin.Run(loop)));
+    public static Sound CruiserEngine { get; } = Loop(8f, peak: 0.15f, loop => OnTheRoad(VeeTwin.Run(loop)));
 
     /// <summary>A thinner triple, pitched between the player's two so that it is heard beside either.</summary>
-    public static Sound RivalEngine { get; } = Loop(5f, peak: 0.09f, loop => Triple.Run(loop));
+    public static Sound RivalEngine { get; } = Loop(5f, peak: 0.08f, loop => Triple.Run(loop));
 
     /// <summary>An engine with no load on it, and the air going by.</summary>
     public static Sound Coasting { get; } =
-        Loop(4f, peak: 0.14f, loop => loop.Add(Unloaded.Run(loop).LowPass(1200f), 0.6f).Add(Gusts(loop)));
+        Loop(4f, peak: 0.14f, loop => loop.Add(Unloaded.Run(loop).LowPass(1200f), 1f).Add(Gusts(loop)));
 
     public static Sound Wind { get; } = Loop(8f, peak: 0.12f, Gusts);
 
@@ -90,10 +90,10 @@ public static partial class Sounds
     static Motor InlineFour =>
         new(
             CyclesPerSecond: 23f,
-            Cylinders: [(0f, 1f), (0.252f, 0.72f), (0.5f, 0.9f), (0.745f, 0.62f)],
-            PuffSeconds: 0.0022f,
+            Cylinders: [(0f, 1f), (0.262f, 0.6f), (0.5f, 0.85f), (0.735f, 0.42f)],
+            PuffSeconds: 0.0015f,
             Rasp: 0.7f,
-            Pipes: [(100f, 1.5f, 1f), (270f, 2.5f, 0.75f), (590f, 3f, 0.45f), (1250f, 2f, 0.18f)]
+            Pipes: [(115f, 1.5f, 0.6f), (230f, 2.5f, 1f), (520f, 3f, 0.75f), (1100f, 2f, 0.3f)]
         );
 
     // The cylinders lean 45 degrees apart on one crank pin, so they fire 315 and 405 degrees after each other.
@@ -103,7 +103,7 @@ public static partial class Sounds
             Cylinders: [(0f, 1f), (315f / 720f, 0.85f)],
             PuffSeconds: 0.004f,
             Rasp: 1f,
-            Pipes: [(72f, 2f, 1f), (165f, 3f, 0.85f), (360f, 3f, 0.55f), (820f, 1.6f, 0.25f)]
+            Pipes: [(72f, 2f, 0.8f), (165f, 3f, 1f), (360f, 3f, 0.85f), (820f, 1.6f, 0.4f)]
         );
 
     static Motor Triple =>

@@ -12,7 +12,7 @@ public static class AdTestScreen
     /// <summary>The screen, hidden until the caller activates it; its Back button hides it again.</summary>
     public static SceneObject AddTo(SceneObject canvas)
     {
-        var screen = canvas.Group("ad test screen").Hidden();
+        var screen = canvas.Group("ad test screen").Hidden().With(new mediumbanner()).With(new Rewarvideo());
         var demo = screen.Add(new DemoScript());
         screen.Dimmer();
         var panel = screen.Panel("panel", Screen.Centre.X, Screen.Centre.Y, Width, Height);

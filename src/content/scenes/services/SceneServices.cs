@@ -23,7 +23,8 @@ public static class SceneServices
     )
     {
         pausePanel.Add(new pauselonda());
-        winPanel.Add(new Failpausecompe());
+        // The delayed hook needs time to run, which it does behind the win panel only.
+        winPanel.Add(new FAilpausecomp());
         lossPanel.Add(new Failpausecompe());
         scene.Add(AnalyticsMarkers.LevelStart());
         winPanel.AddChild(AnalyticsMarkers.LevelComplete());

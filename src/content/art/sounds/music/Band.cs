@@ -32,10 +32,10 @@ static class Band
         var isMuted = seconds < PalmMutedSeconds;
         var strings = new Signal(seconds + 0.02f);
         foreach (var (index, interval) in new[] { 1f, Fifth, 2.004f }.Index())
-            strings.Add(Pluck(strings.Seconds, hertz * interval, isMuted ? 700f : 3000f, index), at: index * 0.003f);
+            strings.Add(Pluck(strings.Seconds, hertz * interval, isMuted ? 900f : 3000f, index), at: index * 0.003f);
         if (isMuted)
             strings.Decaying(0.06f);
-        return Speaker(strings.HighPass(140f).Driven(isMuted ? 12f : 24f)).Faded(0.002f, 0.03f);
+        return Speaker(strings.HighPass(320f).Driven(isMuted ? 14f : 24f)).Faded(0.002f, 0.03f);
     }
 
     /// <summary>A singing solo guitar, which slides up into each note and shakes the long ones.</summary>
@@ -67,7 +67,7 @@ static class Band
             .Shaped(Curve.Settling(1f, 0.5f, 0.35f))
             .Faded(0.004f, 0.025f);
 
-    static Signal Speaker(Signal amplified) => amplified.HighPass(85f).LowPass(3400f, resonance: 1.1f).LowPass(5000f);
+    static Signal Speaker(Signal amplified) => amplified.HighPass(110f).LowPass(3400f, resonance: 1.1f).LowPass(5000f);
 
     static Signal Cymbal(float hertz, float decay) =>
         Noise(5f * decay, seed: 4)

@@ -16,8 +16,8 @@ static class RaceTune
     const int Solo = 28;
 
     const string Riff = """
-        E2 E2 G2 -  E2 E2 A2 -  | E2 E2 A#2 A2 - G2 - E2 | E2 E2 G2 - E2 E2 D3 - | -  B2 -  A2 -  G2 -  D2 |
-        E2 E2 G2 -  E2 E2 A2 -  | E2 E2 A#2 A2 - G2 - E2 | C3 -  - C3 C3 C3 D3 - | -  D3 D3 D3 B2 -  -  -
+        E2 E2 E3 -  E2 E2 D3 -  | E2 E2 B2 A2 - G2 - E2 | E2 E2 G2 - E2 E2 D3 - | -  B2 -  A2 -  G2 -  D2 |
+        E2 E2 E3 -  E2 E2 D3 -  | E2 E2 B2 A2 - G2 - E2 | C3 -  - C3 C3 C3 D3 - | -  D3 D3 D3 B2 -  -  -
         """;
 
     const string Chords = """
@@ -83,7 +83,7 @@ static class RaceTune
             (Solo, Chords, ChordRoots),
         ];
         foreach (var (bar, guitar, bass) in sections)
-            track.Play(bar, PowerChord, 0.55f, guitar).Play(bar, Bass, 0.42f, bass);
+            track.Play(bar, PowerChord, 0.66f, guitar).Play(bar, Bass, 0.34f, bass);
     }
 
     static void PlayDrums(Track track)
@@ -94,7 +94,7 @@ static class RaceTune
             Groove(track, bar, kicks: "X.x...X.X.x...x.", Ride);
         track
             .Beat(Breakdown, Crash, 0.36f, "X")
-            .Beat(Breakdown, Kick, 0.85f, "X...X...X...X...", times: 4)
+            .Beat(Breakdown, Kick, 0.7f, "X...X...X...X...", times: 4)
             .Beat(Breakdown, Tom, 0.5f, "..x...xx..x.X.x.", times: 3)
             .Beat(Breakdown + 3, Snare, 0.7f, "x.x.x.x.xxxxXXXX");
     }
@@ -103,7 +103,7 @@ static class RaceTune
     static void Groove(Track track, int bar, string kicks, Signal cymbal) =>
         track
             .Beat(bar, Crash, 0.36f, "X...............|................|................|................", times: 2)
-            .Beat(bar, Kick, 0.85f, kicks, times: 8)
+            .Beat(bar, Kick, 0.7f, kicks, times: 8)
             .Beat(bar, cymbal, 0.2f, "X.x.X.x.X.x.X.x.", times: 7)
             .Beat(bar, Snare, 0.8f, "....X.......X...", times: 7)
             .Beat(bar + 7, Snare, 0.75f, "....X...XxXx....")
