@@ -25,6 +25,8 @@ static class GameHost
         engine.IsDeveloper = isDeveloper;
         engine.Log.LineWritten += log.Write;
         engine.Log.Write($"graphics: {renderer.DeviceName}, {(renderer.Quality.IsLean ? "lean" : "full")} detail");
+        engine.Services = DesktopServices.Open(dataFolder, new Store(), engine.Log);
+        Sounds.PrepareAll();
         using var speakers = new Speakers(engine.Mixer, engine.Log);
         window.SetIcon(WindowIcon.Picture);
         new GameLoop(engine, window, renderer, speakers).RunUntil(() => signals.HasArrived || engine.WantsToQuit);

@@ -6,7 +6,7 @@ public sealed class Services
     /// <summary>Services that keep nothing and open nothing, until a host supplies better.</summary>
     public Services(Log log)
     {
-        Game = new LocalProfile(new Store(), "Rider");
+        Game = new LocalProfile(new Store());
         Analytics = new LogAnalytics(log);
         Links = new WebLinks(log, openInBrowser: _ => { });
         AdSdk = new LocalAdSdk(AdBoard);

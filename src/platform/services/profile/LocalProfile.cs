@@ -1,12 +1,14 @@
 namespace IronSaddle.Platform;
 
 /// <summary>An account that exists only in a store of its own, apart from the game's save.</summary>
-public sealed class LocalProfile(Store store, string userName) : IGameServices
+public sealed class LocalProfile(Store store, string userName = "") : IGameServices
 {
+    const string Anonymous = "Rider";
+
     static readonly FlagKey SignedIn = new("signedIn");
 
     public bool IsSignedIn => store[SignedIn];
-    public string UserName => IsSignedIn ? userName : "";
+    public string UserName => userName is "" ? Anonymous : userName;
 
     public event Action<string>? AchievementWon;
 
