@@ -15,7 +15,9 @@ enum Features
     Glossy = 16,
     Shadowed = 32,
     Backdrop = 64,
-    Cut = 128,
+    Blended = 128,
+    Coarse = 256,
+    Cut = 512,
 }
 
 /// <summary>One file of the shaders folder, compiled with some features. Setters act on the program in use.</summary>

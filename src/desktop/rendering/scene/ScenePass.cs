@@ -16,6 +16,8 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
     /// <summary>The triangles and the models drawn since the last reset, shadows included.</summary>
     public (int Triangles, int Models) Drawn { get; set; }
 
+    float FogPerUnit => 1f / MathF.Max(atmosphere.FogEnd - atmosphere.FogStart, 0.001f);
+
     public void Draw(in View seenFrom, Surface surface)
     {
         (view, atmosphere) = (seenFrom, seenFrom.Scene.Atmosphere);
@@ -77,8 +79,8 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
         var program = Use("model", FeaturesOf(sighting));
         program.Set("tint", material.Tint);
         program.Set("flash", material.Flash);
-        program.Set("fogShare", material.IsFogged && sighting.Stage != Stage.Backdrop ? 1f : 0f);
-        program.Set("isOpaque", material.Blend == Blend.Opaque ? 1f : 0f);
+        program.Set("fogPerUnit", material.IsFogged && sighting.Stage != Stage.Backdrop ? FogPerUnit : 0f);
+        program.Set("isDoubleSided", material.IsDoubleSided ? 1f : 0f);
         program.Set("hides", material.Blend == Blend.Additive ? 0f : 1f);
         sighting.Draw(gpu, program, view);
     }
@@ -89,16 +91,23 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
         var features = sighting.Skinning;
         if (material.Texture is not null)
             features |= Features.Textured;
+        if (material.Blend != Blend.Opaque)
+            features |= Features.Blended;
         if (sighting.Stage == Stage.Backdrop)
             features |= Features.Backdrop;
         if (!material.IsLit)
-            return features;
+            return features | Features.Coarse;
         if (gpu.MeshOf(sighting.Mesh).HasGloss)
             features |= Features.Glossy;
+        if (gpu.Quality.IsLean && !(features.HasFlag(Features.Glossy) && IsSmallAndNear(sighting)))
+            features |= Features.Coarse;
         if (hasShadows && sighting.Stage != Stage.Backdrop && shadowMap.Reaches(sighting.Bounds))
             features |= Features.Shadowed;
         return features | Features.Lit;
     }
+
+    // A processor pays by the pixel, so it keeps exact highlights for the bikes and cars that the eye rests on.
+    static bool IsSmallAndNear(in Sighting sighting) => sighting is { Mesh.Radius: < 3f, Bounds.Distance: < 8f };
 
     ShaderProgram Use(string file, Features features)
     {
@@ -118,7 +127,6 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
         program.Set("zenith", atmosphere.Zenith);
         program.Set("horizon", atmosphere.Horizon);
         program.Set("fogStart", atmosphere.FogStart);
-        program.Set("fogDepth", MathF.Max(atmosphere.FogEnd - atmosphere.FogStart, 0.001f));
         program.Set("shadowStrength", atmosphere.ShadowStrength);
         shadowMap.Describe(program);
     }

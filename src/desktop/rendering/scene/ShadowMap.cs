@@ -5,8 +5,8 @@ namespace IronSaddle.Desktop;
 /// <summary>How far the sun's light gets, over the ground just in front of the main camera.</summary>
 sealed class ShadowMap : IDisposable
 {
-    /// <summary>How far toward the sun something can stand and still throw its shadow into the map.</summary>
-    const float CasterReach = 30f;
+    /// <summary>How many radii toward the sun something can stand and still throw its shadow. The model shader knows it too.</summary>
+    const float CasterReach = 5f;
 
     /// <summary>The map's radius and how far ahead its middle lies, as shares of the shadow range.</summary>
     const float RadiusShare = 0.6f,
@@ -52,7 +52,7 @@ sealed class ShadowMap : IDisposable
         ToClip =
             toLight
             * Matrix4x4.CreateTranslation(-middle)
-            * Matrix4x4.CreateOrthographicLeftHanded(2f * radius, 2f * radius, -CasterReach - radius, radius);
+            * Matrix4x4.CreateOrthographicLeftHanded(2f * radius, 2f * radius, -CasterReach * radius, radius);
     }
 
     public void Draw(ReadOnlySpan<Sighting> casters, in View view)
@@ -80,8 +80,6 @@ sealed class ShadowMap : IDisposable
     {
         var clipToMap = Matrix4x4.CreateScale(0.5f, 0.5f, 1f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0f);
         program.Set("toShadowMap", ToClip * clipToMap);
-        program.Set("shadowCentre", centre);
-        program.Set("shadowRadius", radius);
         program.Set("shadowTexel", TexelSize);
     }
 
