@@ -24,6 +24,12 @@ public sealed record RenderQuality(bool IsLean, int Samples, int Anisotropy, int
 
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
-    public static RenderQuality For(string rendererName) =>
-        SoftwareRenderers.Any(name => rendererName.Contains(name, StringComparison.OrdinalIgnoreCase)) ? Lean : Full;
+    /// <summary>The wanted quality as far as the device can bear it, or else the one that suits the device.</summary>
+    public static RenderQuality For(string rendererName, RenderQuality? wanted = null)
+    {
+        if (!SoftwareRenderers.Any(name => rendererName.Contains(name, StringComparison.OrdinalIgnoreCase)))
+            return wanted ?? Full;
+        // Anisotropic filtering in software can take minutes over one frame in which ground is seen edge on.
+        return (wanted ?? Lean) with { Anisotropy = 1 };
+    }
 }

@@ -18,7 +18,7 @@ public sealed class Renderer : IDisposable
     {
         DeviceName = gl.GetStringS(StringName.Renderer);
         DeviceVersion = gl.GetStringS(StringName.Version);
-        gpu = new(gl, quality ?? RenderQuality.For(DeviceName));
+        gpu = new(gl, RenderQuality.For(DeviceName, quality));
         batch = new(gl);
         scenePass = new(gpu, batch);
         cameraPass = new(gpu, scenePass);
