@@ -30,6 +30,7 @@ public abstract class Behaviour
     protected Scene Scene => Object.Scene ?? throw new InvalidOperationException($"{Object.Name} is in no scene.");
     protected Engine Engine => Scene.Engine;
     protected Clock Clock => Engine.Clock;
+    protected PhysicsWorld Physics => Scene.Physics;
     protected Store Store => Engine.Store;
     protected Input Input => Engine.Input;
     protected Dice Dice => Engine.Dice;
@@ -47,6 +48,18 @@ public abstract class Behaviour
     protected internal virtual void OnPhysicsStep() { }
 
     protected internal virtual void OnFrame() { }
+
+    /// <summary>A solid collider on this object has begun to touch a solid one under another root.</summary>
+    protected internal virtual void OnContact(Collider other) { }
+
+    protected internal virtual void OnContactStay(Collider other) { }
+
+    protected internal virtual void OnContactEnd(Collider other) { }
+
+    /// <summary>As <see cref="OnContact"/>, when either of the two is a trigger.</summary>
+    protected internal virtual void OnTrigger(Collider other) { }
+
+    protected internal virtual void OnTriggerEnd(Collider other) { }
 
     /// <summary>After the frame hooks, delayed calls, animation and contacts.</summary>
     protected internal virtual void OnLateFrame() { }

@@ -102,6 +102,7 @@ public sealed partial class Scene
         while (roots.Count > 0)
             roots[^1].DestroyNow();
         Scheduler.ForgetDestroyed();
+        Physics.Close();
     }
 
     void RunStarts()

@@ -13,18 +13,22 @@ public sealed partial class Scene
     readonly Hook frameHook = new(b => b.OnFrame, b => b.OnFrame());
     readonly Hook lateHook = new(b => b.OnLateFrame, b => b.OnLateFrame());
     readonly Hook guiHook;
+    readonly Action runStepHooks;
 
     internal Scene(Engine engine, string name)
     {
         Engine = engine;
         Name = name;
         Scheduler = new Scheduler(engine);
+        Physics = new PhysicsWorld(this);
+        runStepHooks = RunStepHooks;
         guiHook = new(b => b.OnGui, b => b.OnGui(engine.Gui.ResetState()));
         liveLists = [stepHook.Listeners, frameHook.Listeners, lateHook.Listeners, guiHook.Listeners];
     }
 
     public Engine Engine { get; }
     public string Name { get; }
+    public PhysicsWorld Physics { get; }
     public Atmosphere Atmosphere { get; set; } = new();
     public IReadOnlyList<SceneObject> Roots => roots;
 
@@ -104,29 +108,24 @@ public sealed partial class Scene
     internal void RunFrame()
     {
         RunStarts();
-        RunPhysicsSteps();
+        Physics.Advance(Engine.Clock, runStepHooks);
         RunStarts();
         frameHook.Run(Engine.Log);
         Scheduler.RunDue();
         RunStarts();
         foreach (var player in Live<ClipPlayer>())
             player.Advance();
+        Physics.ReportContacts(Engine.Clock);
         lateHook.Run(Engine.Log);
         Engine.Gui.Clear();
         guiHook.Run(Engine.Log);
         DestroyDoomed();
     }
 
-    float unsteppedTime;
-
-    void RunPhysicsSteps()
+    void RunStepHooks()
     {
-        for (unsteppedTime += Engine.Clock.Delta; unsteppedTime >= Engine.Clock.Step; )
-        {
-            unsteppedTime -= Engine.Clock.Step;
-            stepHook.Run(Engine.Log);
-            Engine.Input.NotePhysicsStep();
-        }
+        stepHook.Run(Engine.Log);
+        Engine.Input.NotePhysicsStep();
     }
 
     void NoticeAll<T>(LiveList list)

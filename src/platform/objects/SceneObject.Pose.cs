@@ -13,6 +13,10 @@ public sealed partial class SceneObject
     bool matrixIsStale = true;
     Matrix4x4 rememberedMatrix;
     long rememberedFrame = -1;
+    Vector3 travel;
+
+    /// <summary>Raised at the first change of the pose in the world since <see cref="Matrix"/> was last read.</summary>
+    internal event Action? PoseChanged;
 
     public Vector3 LocalPosition
     {
@@ -105,11 +109,18 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>The way that it and its ancestors have travelled since contacts were last sought.</summary>
+    internal Vector3 TravelInWorld => Parent is null ? travel : travel + Parent.TravelInWorld;
+
     /// <summary>Travels along the object's own axes. Unlike a write to the position, it touches what lies on the way.</summary>
     public void Translate(Vector3 localOffset) => Move(Rotation.Apply(localOffset));
 
     /// <summary>Travels along the world's axes, touching what lies on the way.</summary>
-    public void Move(Vector3 offset) => Position += offset;
+    public void Move(Vector3 offset)
+    {
+        NoteTravel(offset);
+        Position += offset;
+    }
 
     /// <summary>Turns about the object's own axes.</summary>
     public void Rotate(float pitch, float yaw, float roll) =>
@@ -145,6 +156,17 @@ public sealed partial class SceneObject
         return TurnedFar(rememberedMatrix, now) ? now with { Translation = shown.Translation } : shown;
     }
 
+    internal void NoteTravel(Vector3 offset)
+    {
+        if (Scene is null || offset == Vector3.Zero)
+            return;
+        if (travel == Vector3.Zero)
+            Scene.Physics.NoteTraveller(this);
+        travel += offset;
+    }
+
+    internal void ForgetTravel() => travel = Vector3.Zero;
+
     internal void RememberPose()
     {
         rememberedMatrix = Matrix;
@@ -175,6 +197,7 @@ public sealed partial class SceneObject
         if (matrixIsStale)
             return;
         matrixIsStale = true;
+        PoseChanged?.Invoke();
         foreach (var child in children)
             child.Invalidate();
     }
