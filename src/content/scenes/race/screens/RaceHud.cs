@@ -11,7 +11,8 @@ public sealed class RaceHud
     {
         Root = canvas.Group("gamePlayPanel");
 
-        HealthBar = Root.Group("healthBar");
+        Readouts = Root.Group("readouts");
+        HealthBar = Readouts.Group("healthBar");
         HealthIcon = HealthBar.Picture(HudArt.Health[0], 122f, TopRow + 2f);
         Speed = Readout("speed", 104f, SecondRow + 4f, 172f, Theme.Heading);
         Distance = Readout("distance", Screen.Centre.X, 64f, 124f, Theme.Number.Sized(20f));
@@ -34,6 +35,9 @@ public sealed class RaceHud
     }
 
     public SceneObject Root { get; }
+
+    /// <summary>Stays active while the health bar inside it is hidden, so that its figures keep up.</summary>
+    public SceneObject Readouts { get; }
 
     /// <summary>Holds the health icon, the speed, the distance and the progress line.</summary>
     public SceneObject HealthBar { get; }

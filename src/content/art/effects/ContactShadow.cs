@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace IronSaddle.Content;
+
+/// <summary>The soft darkness right under a bike, which seats it on the road whatever the sun does.</summary>
+public sealed class ContactShadow : Behaviour
+{
+    const float Height = 0.012f;
+
+    static readonly Mesh Patch = MeshBuilder.Make(mesh => mesh.Floor(Vector3.Zero, 0.3f, 0.9f, Color.White));
+
+    static readonly Texture Blot = new(
+        "contact shadow",
+        32,
+        32,
+        canvas =>
+        {
+            using var fade = SKShader.CreateRadialGradient(
+                new(16f, 16f),
+                16f,
+                [Color.Black.Fade(0.5f), Color.Clear],
+                SKShaderTileMode.Clamp
+            );
+            using var paint = new SKPaint { Shader = fade };
+            canvas.DrawPaint(paint);
+        }
+    );
+
+    public static SceneObject Build()
+    {
+        var material = new Material
+        {
+            Texture = Blot,
+            Blend = Blend.Alpha,
+            IsLit = false,
+            IsDecal = true,
+        };
+        return new SceneObject("shadow")
+            .With(new Model(Patch, material) { CastsShadow = false, Range = 15f })
+            .With(new ContactShadow());
+    }
+
+    // It stays flat on the road while the bike leans or flies.
+    protected override void OnLateFrame() => (Object.Rotation, Object.Y) = (Quaternion.Identity, Height);
+}

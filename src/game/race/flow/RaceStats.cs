@@ -1,0 +1,28 @@
+namespace IronSaddle.Game;
+
+/// <summary>The panel that sums up the race so far, beside the pause and result panels.</summary>
+public sealed record RaceStats
+{
+    const string Currency = "$";
+
+    public required SceneObject Panel { get; init; }
+    public required Label distance { get; init; }
+    public required Label DistanceCash { get; init; }
+    public required Label enemyHit { get; init; }
+    public required Label enemyHitCash { get; init; }
+    public required Label coins { get; init; }
+    public required Label coinCash { get; init; }
+    public required Label score { get; init; }
+
+    public void Show(float kilometres, int distanceReward, int total)
+    {
+        Panel.Active = true;
+        distance.Text = $"{Math.Round((double)kilometres, 2)} Km";
+        DistanceCash.Show(distanceReward, Currency);
+        enemyHit.Show(endlessmodeGraphics.crashedOpponent);
+        enemyHitCash.Show(heavyBikeTurns.opponentCrashedCash, Currency);
+        coins.Show(heavyBikeTurns.coins);
+        coinCash.Show(heavyBikeTurns.coinCash, Currency);
+        score.Show(total);
+    }
+}

@@ -1,0 +1,168 @@
+namespace IronSaddle.Game;
+
+/// <summary>The race flow: owns the race state, the pause and the result panels.</summary>
+public sealed partial class endlessmodeGraphics : RaceBehaviour
+{
+    /// <summary>Game seconds from the end of a race to its panel.</summary>
+    const float ResultDelay = 2f;
+
+    const float RewardPerKm = 500f;
+    const int LastMapLevel = 16;
+
+    /// <summary>One of <see cref="RaceState"/>.</summary>
+    public static string gameMode = RaceState.Idle;
+
+    /// <summary>Knock-downs in this race.</summary>
+    public static int crashedOpponent;
+
+    /// <summary>The garage is to open on its level list.</summary>
+    public static bool levelselection;
+
+    /// <summary>The sum of the scores of consecutive races.</summary>
+    public static int leaderBoardScore;
+
+    public required SceneObject gamePlayPanel { get; init; }
+    public required SceneObject pausePanel { get; init; }
+    public required RaceStats statsPanel { get; init; }
+    public required SceneObject gameOverPanel { get; init; }
+    public required SceneObject levelCompletePanel { get; init; }
+    public required SceneObject levelclearButtons { get; init; }
+    public required SceneObject comingSoonButton { get; init; }
+    public required SceneObject nextLevelPanel { get; init; }
+
+    /// <summary>The revival screen.</summary>
+    public required SceneObject canvas { get; init; }
+
+    public required SceneObject losswait { get; init; }
+    public required SceneObject wonwait { get; init; }
+    public required SceneObject shieldBtn { get; init; }
+    public required Label gamePlayCoins { get; init; }
+    public required Label noOfshield { get; init; }
+    public required SoundSource Music { get; init; }
+    public required gamePlayService gameServiceScript { get; init; }
+
+    float WholeDistanceCovered => Bike.Z - Road.StartZ;
+    float Kilometres => WholeDistanceCovered / 1000f;
+    int DistanceReward => Maths.Round(Kilometres * RewardPerKm);
+    int RaceScore => DistanceReward + heavyBikeTurns.score;
+
+    /// <summary>Shows the revival screen.</summary>
+    public void revivePlayer() => canvas.Active = true;
+
+    public void Lose()
+    {
+        gameMode = RaceState.GameOver;
+        waitlossho();
+    }
+
+    public void Win()
+    {
+        gameMode = RaceState.LevelComplete;
+        waitkro();
+    }
+
+    /// <summary>The pause button and the back key: pauses a running race, or resumes a paused one.</summary>
+    public void Paused()
+    {
+        if (!Rider.HasControl || gameMode is not (RaceState.Idle or RaceState.Pause))
+            return;
+        Bank(reward: 0);
+        if (gameMode == RaceState.Pause)
+        {
+            resumeFtn();
+            return;
+        }
+        gameMode = RaceState.Pause;
+        pausePanel.Active = true;
+        statsPanelOpen();
+        StopTime();
+    }
+
+    public void resumeFtn()
+    {
+        gameMode = RaceState.Idle;
+        Clock.Scale = 1f;
+        pausePanel.Active = false;
+        statsPanelClose();
+        RestoreVolume();
+    }
+
+    public void statsPanelOpen() => statsPanel.Show(Kilometres, DistanceReward, RaceScore);
+
+    public void statsPanelClose() => statsPanel.Panel.Active = false;
+
+    protected override void OnStart()
+    {
+        Engine.KeepsScreenAwake = true;
+        crashedOpponent = 0;
+        nextLevelPanel.Active = false;
+        shieldBtn.Active = Specials.HasShield(Level);
+        (Clock.Scale, Clock.Step) = (1f, Clock.NormalStep);
+        gameMode = RaceState.Idle;
+        RestoreVolume();
+        if (Store.MusicIsOn)
+            Music.Play();
+    }
+
+    protected override void OnFrame()
+    {
+        gamePlayCoins.Show(heavyBikeTurns.coins);
+        noOfshield.Show(Store[Keys.Shields]);
+        if (Input.BackPressed)
+            Paused();
+    }
+
+    /// <summary>The wait for the loss panel, at normal speed whatever slow motion the death left.</summary>
+    void waitlossho()
+    {
+        SetSpeed(GameSpeed.Normal);
+        losswait.Active = true;
+        After(ResultDelay, gameOverFtn);
+    }
+
+    /// <summary>The wait for the win panel.</summary>
+    void waitkro()
+    {
+        wonwait.Active = true;
+        After(ResultDelay, levelCompleteFtn);
+    }
+
+    void gameOverFtn()
+    {
+        losswait.Active = false;
+        ShowResult(gameOverPanel);
+        Store[Keys.LeaderBoardScore] = leaderBoardScore += RaceScore;
+        StopTime();
+    }
+
+    void levelCompleteFtn()
+    {
+        wonwait.Active = false;
+        if (Level < LastMapLevel)
+        {
+            (levelclearButtons.Active, comingSoonButton.Active) = (true, false);
+            Store[Keys.LevelUnlocked(Level + 1)] = true;
+        }
+        Store[Keys.LevelUnlocked(2)] = true;
+        ShowResult(levelCompletePanel);
+        Store.Flush();
+        Engine.Mixer.Volume = 0f;
+    }
+
+    void ShowResult(SceneObject panel)
+    {
+        gameServiceScript.checkAchievement();
+        panel.Active = true;
+        statsPanelOpen();
+        gamePlayPanel.Active = false;
+        Store[Keys.SingleLevelScore] = RaceScore;
+        Bank(DistanceReward);
+    }
+
+    /// <summary>Stores the balance with the race's earnings so far. Doing it again pays nothing twice.</summary>
+    void Bank(int reward) => Store[Keys.Cash] = Rider.Status.cash = Maths.Sum(Rider.Status.score, reward);
+
+    void StopTime() => Clock.Scale = Engine.Mixer.Volume = 0f;
+
+    void RestoreVolume() => Engine.Mixer.Volume = Store.SoundIsOn ? 1f : 0f;
+}
