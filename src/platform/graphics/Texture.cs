@@ -33,22 +33,7 @@ public class Texture(string name, int width, int height, Action<SKCanvas> paint)
         return bitmap;
     }
 
-    /// <summary>The picture to draw for an image of this size on the screen.</summary>
-    public virtual Texture ShownAt(Vector2 size) => this;
-
     public override string ToString() => Name;
-
-    protected Texture Resized(int newWidth, int newHeight) =>
-        new(
-            Name,
-            newWidth,
-            newHeight,
-            canvas =>
-            {
-                canvas.Scale((float)newWidth / Width, (float)newHeight / Height);
-                paint(canvas);
-            }
-        );
 }
 
 /// <summary>A picture that a camera draws.</summary>

@@ -22,7 +22,7 @@ public sealed class Image(Texture? sprite, Vector2 size) : Widget(size)
             list.Add(
                 new(Area, Transform, Tint * groupTint)
                 {
-                    Texture = Sprite.ShownAt(Size),
+                    Texture = Sprite,
                     Fill = Fill,
                     FillMethod = FillMethod,
                 }

@@ -49,7 +49,7 @@ public static partial class Icons
         canvas.Stroke("M26 51V58M32 51V58M38 51V58", Theme.Night, 2f);
     }
 
-    static IconTexture Painted(string name, Action<SKCanvas> paint) => new(name, paint);
+    static Texture Painted(string name, Action<SKCanvas> paint) => new(name, Grid, Grid, paint);
 
     static void PaintCoin(SKCanvas canvas)
     {
