@@ -5,17 +5,26 @@ public static class BikeEffects
 {
     internal static readonly Color MagnetPink = Color.Hex(0xFF5CD6);
 
-    static readonly Vector3 BikeMiddle = new(0f, 0.3f, 0f);
+    /// <summary>The height of the middle of a bike with its rider.</summary>
+    const float BikeMiddle = 0.28f;
 
     static readonly ParticleStyle Ripples = new()
     {
         Texture = EffectTextures.Ring,
         IsLocal = true,
-        Rate = 2.5f,
+        Rate = 3.5f,
         Life = 0.8f,
-        Size = 0.9f,
+        Size = 0.8f,
         Growth = 0.3f,
         Colors = Emitters.Billowing(MagnetPink.Fade(0.8f)),
+    };
+
+    static readonly ParticleStyle Pulses = Ripples with
+    {
+        Rate = 1.2f,
+        Size = 0.4f,
+        Growth = 2f,
+        Colors = Emitters.Billowing(Theme.Ice.Fade(0.5f)),
     };
 
     static readonly ParticleStyle Twinkles = new()
@@ -46,7 +55,7 @@ public static class BikeEffects
     static readonly ParticleStyle Fumes = new()
     {
         Texture = EffectTextures.Puff,
-        Rate = 22f,
+        Rate = 45f,
         Life = (0.25f, 0.4f),
         Velocity = new(0f, 0.1f, -0.4f),
         Scatter = (0f, 0.1f),
@@ -54,7 +63,7 @@ public static class BikeEffects
         Size = 0.025f,
         Growth = 3.5f,
         Spin = 120f,
-        Colors = Emitters.Billowing(Color.Hex(0xC9CCD2, 0.3f)),
+        Colors = Emitters.Billowing(Color.Hex(0xC9CCD2, 0.2f)),
     };
 
     static readonly ParticleStyle Dust = Fumes with
@@ -63,48 +72,30 @@ public static class BikeEffects
         Velocity = new(0f, 0.3f, 0f),
         Scatter = (0f, 0.3f),
         Carry = 0.88f,
-        Colors = Emitters.Billowing(Color.Hex(0xD8C8AC, 0.25f)),
+        Colors = Emitters.Billowing(Color.Hex(0xD8C8AC, 0.16f)),
     };
 
     /// <summary>A bubble round a bike whose origin, at tyre level, it shares.</summary>
     public static SceneObject Shield()
     {
-        var shield = new SceneObject("shield bubble");
-        var bubble = shield.AddChild(
-            Emitters.Of(
-                "bubble",
-                Twinkles,
-                Ripples with
+        var shield = Emitters.Above(BikeMiddle, "shield bubble", Twinkles, Pulses);
+        shield
+            .AddChild("film", Vector3.UnitY * BikeMiddle)
+            .Add(
+                new Flare
                 {
-                    Rate = 1.2f,
-                    Size = 0.4f,
-                    Growth = 2f,
-                    Colors = Emitters.Billowing(Theme.Ice.Fade(0.5f)),
+                    Texture = EffectTextures.Halo,
+                    Color = Theme.Ice.Fade(0.85f),
+                    Size = 0.82f,
+                    Lift = 0.35f,
                 }
-            )
-        );
-        bubble.LocalPosition = BikeMiddle;
-        bubble.Add(
-            new Flare
-            {
-                Texture = EffectTextures.Halo,
-                Color = Theme.Ice.Fade(0.85f),
-                Size = 0.76f,
-                Lift = 0.35f,
-            }
-        );
+            );
         return shield;
     }
 
     /// <summary>Rings that close in on a bike whose origin, at tyre level, it shares.</summary>
-    public static SceneObject MagnetAura()
-    {
-        var aura = new SceneObject("magnet aura");
-        aura.AddChild(
-            Emitters.Of("field", Ripples, Twinkles with { Colors = Emitters.Billowing(Theme.Gold) })
-        ).LocalPosition = BikeMiddle;
-        return aura;
-    }
+    public static SceneObject MagnetAura() =>
+        Emitters.Above(BikeMiddle, "magnet aura", Ripples, Twinkles with { Colors = Emitters.Billowing(Theme.Gold) });
 
     /// <summary>A blue jet along -z, for the mouth of an exhaust pipe.</summary>
     public static SceneObject NitroFlame()

@@ -56,14 +56,14 @@ public static class Blasts
         IsLocal = false,
         Life = (0.35f, 0.8f),
         Scatter = (4f, 8f),
-        Size = 0.06f,
+        Size = 0.08f,
     };
 
     static readonly ParticleStyle Glare = new()
     {
         Texture = EffectTextures.Flash,
         Burst = 1,
-        Life = 0.2f,
+        Life = 0.14f,
         Size = 1f,
         Growth = 1.8f,
         Spin = 60f,
@@ -73,13 +73,13 @@ public static class Blasts
     static readonly ParticleStyle Tongues = Fireball with
     {
         Burst = 0,
-        Rate = 26f,
-        Box = new(0.3f, 0.05f, 0.6f),
+        Rate = 34f,
+        Box = new(0.32f, 0.05f, 0.9f),
         Scatter = (0f, 0.3f),
         Drag = 1f,
-        Gravity = -3.2f,
-        Size = (0.25f, 0.4f),
-        Growth = 0.35f,
+        Gravity = -4f,
+        Size = (0.3f, 0.48f),
+        Growth = 0.45f,
     };
 
     static readonly ParticleStyle Plume = Smoke with

@@ -12,6 +12,14 @@ static class Emitters
         return emitter;
     }
 
+    /// <summary>The same, at a height above an origin on the ground, so that the road does not cut the particles.</summary>
+    public static SceneObject Above(float height, string name, params ReadOnlySpan<ParticleStyle> layers)
+    {
+        var foot = new SceneObject(name);
+        foot.AddChild(Of("emitter", layers)).LocalPosition = Vector3.UnitY * height;
+        return foot;
+    }
+
     /// <summary>A colour that holds for the first half of a life and then fades.</summary>
     public static Color[] Fading(Color color) => [color, color, color.Fade(0f)];
 

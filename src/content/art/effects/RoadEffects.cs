@@ -36,8 +36,8 @@ public static class RoadEffects
     };
 
     /// <summary>The cloud of a vehicle that brakes hard; it dies away by itself.</summary>
-    public static SceneObject TyreSmoke() => Emitters.Of("tyre smoke", Skid);
+    public static SceneObject TyreSmoke() => Emitters.Above(0.15f, "tyre smoke", Skid);
 
     /// <summary>Sand that blows across the whole road.</summary>
-    public static SceneObject DustDrift() => Emitters.Of("dust drift", Drift);
+    public static SceneObject DustDrift() => Emitters.Above(0.65f, "dust drift", Drift);
 }

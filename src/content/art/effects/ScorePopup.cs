@@ -8,6 +8,9 @@ public sealed class ScorePopup : Behaviour
     const float Seconds = 1.1f,
         Lead = 1.3f;
 
+    /// <summary>Toward the nearer verge, so that it does not hide what is coming.</summary>
+    const float SideStep = 0.6f;
+
     /// <summary>Above the player's tyres. The rules drop a popup in at the very top of the view, where it would be missed.</summary>
     const float StartHeight = 0.75f,
         EndHeight = 1.3f;
@@ -17,11 +20,12 @@ public sealed class ScorePopup : Behaviour
 
     /// <summary>The object carries the <see cref="FloatingText"/> whose text and colour the caller sets.</summary>
     public static SceneObject Build() =>
-        new SceneObject("score popup").With(new FloatingText { Height = 0.36f }).With(new ScorePopup());
+        new SceneObject("score popup").With(new FloatingText { Height = 0.32f }).With(new ScorePopup());
 
     protected override void OnCreate()
     {
         player = Scene.FindTagged(Tags.Player);
+        Object.X += Object.X < Road.CentreX ? -SideStep : SideStep;
         Show(progress: 0f);
         Object.Destroy(Seconds);
     }

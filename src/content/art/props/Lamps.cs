@@ -13,7 +13,12 @@ static class Lamps
     /// <summary>A flashing lamp, which always means danger.</summary>
     public static void Beacon(this SceneObject parent, Vector3 place, Color color, bool isOffbeat = false)
     {
-        var lamp = parent.Lamp("beacon", place, color, size: 0.2f);
-        lamp.Object.Add(new Blinking(lamp, hertz: 2.5f, isOffbeat));
+        var lamp = new Flare
+        {
+            Color = color,
+            Size = 0.3f,
+            LeastApparentSize = 0.028f,
+        };
+        parent.AddChild("beacon", place).With(lamp).Add(new Blinking(lamp, hertz: 2.5f, isOffbeat));
     }
 }

@@ -24,6 +24,21 @@ sealed class Spinning(Vector3 axis, float turnsPerSecond) : Motion
     protected override void Move() => Object.LocalRotation = Rotations.About(axis, 360f * Cycle(turnsPerSecond));
 }
 
+/// <summary>Turns a flat thing about y, lingering while it shows its face and hurrying while it is edge-on.</summary>
+class Twirling(float turnsPerSecond) : Motion
+{
+    const float Lingering = 0.4f;
+
+    /// <summary>Each thing is turned a little further than one just before it, so that a wave runs along a row.</summary>
+    const float RadiansPerUnit = 0.25f;
+
+    protected override void Move()
+    {
+        var angle = MathF.Tau * Cycle(turnsPerSecond) + RadiansPerUnit * Object.Parent!.Z;
+        Object.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle - Lingering * MathF.Sin(2f * angle));
+    }
+}
+
 /// <summary>Swells and shrinks its object by a share of its size along each axis.</summary>
 sealed class Throbbing(Vector3 share, float hertz) : Motion
 {
@@ -43,8 +58,8 @@ sealed class Swaying(Vector3 angles, float bob, float hertz) : Motion
 /// <summary>Flashes a warning lamp, which never goes quite out.</summary>
 sealed class Blinking(Flare lamp, float hertz, bool isOffbeat) : Motion
 {
-    const float Dim = 0.08f,
-        Bright = 0.36f;
+    const float Dim = 0.1f,
+        Bright = 0.45f;
 
     protected override void Move() => lamp.Brightness = Cycle(hertz) < 0.5f != isOffbeat ? Bright : Dim;
 }

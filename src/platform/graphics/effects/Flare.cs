@@ -33,7 +33,8 @@ public sealed class Flare : Effect
         var centre = Object.ShownMatrix(canvas.FrameBlend).Translation;
         var toCamera = canvas.CameraPosition - centre;
         var distance = toCamera.Length();
-        if (Brightness <= 0f || canvas.Depth(centre) <= 0f)
+        // A camera inside the glow, as in the cockpit under a shield, would see nothing else.
+        if (Brightness <= 0f || canvas.Depth(centre) <= Size / 2f)
             return;
         var width = MathF.Max(Size, LeastApparentSize * distance) * MathF.Sqrt(Brightness / NormalBrightness);
         canvas.Sprite(

@@ -9,10 +9,10 @@ public sealed record Helicopter(SceneObject Root, SceneObject Launcher);
 /// <summary>Builds the gunship, far larger than life, since it is only ever seen from 50 away.</summary>
 public static class Helicopters
 {
-    const float Enlargement = 1.7f,
+    const float Enlargement = 1.9f,
         RotorRadius = 2.1f;
 
-    static readonly Paint Hull = Paint.Hex(0x30353F, gloss: 0.3f);
+    static readonly Paint Hull = Paint.Hex(0x3B4350, gloss: 0.3f);
     static readonly Vector3 Mast = new(0f, 0.72f, 0f),
         TailHub = new(0.1f, 0.5f, -2.3f),
         WingTip = new(1.2f, -0.04f, 0f);
@@ -28,7 +28,7 @@ public static class Helicopters
             .AddChild("craft");
         var rotor = craft.AddChild("rotor", Mast).With(new Spinning(Vector3.UnitY, 3.3f));
         var tailRotor = craft.AddChild("tail rotor", TailHub).With(new Spinning(Vector3.UnitX, 5f));
-        craft.Add(new Model(Airframe.Near)).Bind([craft, rotor, tailRotor]);
+        craft.Add(new Model(Airframe.Near, new() { IsFogged = false })).Bind([craft, rotor, tailRotor]);
         craft.Add(
             new Model(Blur.Near, EffectTextures.Glowing(EffectTextures.Halo, Theme.Steel.Fade(0.5f)))
             {

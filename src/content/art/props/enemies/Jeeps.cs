@@ -18,7 +18,7 @@ public static class Jeeps
 {
     const float WheelRadius = 0.16f;
 
-    static readonly Paint Armour = Paint.Hex(0x55642F, gloss: 0.15f);
+    static readonly Paint Armour = Paint.Hex(0x66763A, gloss: 0.15f);
     static readonly Vector3 Mount = new(0f, 0.82f, -0.35f),
         TailLight = new(0.29f, 0.38f, -0.71f);
 
@@ -59,7 +59,8 @@ public static class Jeeps
 
         var launcher = root.AddChild("launcher", Mount).With(PodMesh.Model());
         launcher.LocalEuler = FacingAhead;
-        var hitFlash = root.AddChild(Blasts.Small());
+        var hitFlash = root.AddChild(Impacts.Blow());
+        hitFlash.LocalScale = new(6f);
         (hitFlash.LocalPosition, hitFlash.Active) = (new(0f, 0.5f, -0.8f), false);
         var marker = HealthMarker.Build(width: 1.3f);
         root.AddChild(marker.Object).LocalPosition = new(0f, 1.4f, 0f);
@@ -70,7 +71,7 @@ public static class Jeeps
     public static Wreckage Wreck()
     {
         var root = new SceneObject("jeep wreck");
-        var soot = new Material { Tint = new(0.4f, 0.34f, 0.32f) };
+        var soot = new Material { Tint = new(0.55f, 0.46f, 0.44f) };
         root.AddChild(Blasts.Big(scale: 1.7f)).LocalPosition = new(0f, 0.5f, 0f);
         root.AddChild(Blasts.Fire()).LocalPosition = new(0f, 0.2f, 0f);
         return new(root, [.. LooseParts.Select(part => part.Fragment(root, "jeep part", soot))]);

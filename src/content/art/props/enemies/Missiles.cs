@@ -9,15 +9,15 @@ public sealed record Missile(SceneObject Root, SceneObject Body, Vector3 Size);
 /// <summary>Everything that flies on a flame. What the enemy fires glows red; the player's missile glows gold.</summary>
 public static class Missiles
 {
-    static readonly Design Rocket = new(0.42f, 0.045f, DarkTrim, WarningRed, Lamps.Red, FlashWidth: 1.6f),
-        Homing = new(0.62f, 0.06f, WarningWhite, WarningRed, Lamps.Red, FlashWidth: 5f),
+    static readonly Design Rocket = new(0.42f, 0.045f, DarkTrim, WarningRed, Lamps.Red, FlashWidth: 2.2f),
+        Homing = new(0.62f, 0.06f, WarningWhite, WarningRed, Lamps.Red, FlashWidth: 7f),
         Bomb = new(0.9f, 0.11f, DarkTrim, WarningYellow, Lamps.Red, FlashWidth: 1.5f),
         Friendly = new(0.3f, 0.03f, WarningWhite, Paint.Hex(0x12B896), Theme.Gold, FlashWidth: 0.4f);
 
     static readonly ParticleStyle Smoke = new()
     {
         Texture = EffectTextures.Puff,
-        Rate = 110f,
+        Rate = 150f,
         LeastSpeed = 1f,
         Life = (0.5f, 0.8f),
         Scatter = (0f, 0.25f),
@@ -93,7 +93,7 @@ public static class Missiles
                 {
                     Color = design.Glow,
                     Size = 9f * design.Radius,
-                    LeastApparentSize = 0.035f,
+                    LeastApparentSize = 0.05f,
                     Lift = 0f,
                 }
             );

@@ -27,13 +27,13 @@ public static class Coins
         var model = root.AddChild("disc").Add(CoinMesh.Model(Gold, castsShadow: false, DrawnRange));
         var glow = new Flare
         {
-            Color = Theme.Gold.Fade(0.75f),
+            Color = Theme.Gold.Fade(0.9f),
             Size = 0.4f,
-            LeastApparentSize = 0.016f,
+            LeastApparentSize = 0.02f,
             Lift = -0.3f,
             Range = DrawnRange,
         };
-        model.Object.With(glow).Add(new Twirling(model, glow));
+        model.Object.With(glow).Add(new Gleaming(model, glow));
         return new(root, model);
     }
 
@@ -47,18 +47,13 @@ public static class Coins
             mesh.Lathe(Rim, sides, [new(Radius, -Thickness / 2f), new(Radius, Thickness / 2f)]);
     }
 
-    /// <summary>Each coin of a row is turned a little further than the one before, so that a wave runs along it.</summary>
-    sealed class Twirling(Model model, Flare glow) : Motion
+    /// <summary>Twirls a coin, and keeps its glow lit for as long as its model shows.</summary>
+    sealed class Gleaming(Model model, Flare glow) : Twirling(turnsPerSecond: 0.7f)
     {
-        const float DegreesPerUnit = 14f;
-
         protected override void Move()
         {
             glow.Enabled = model.Enabled;
-            Object.LocalRotation = Rotations.About(
-                Vector3.UnitY,
-                360f * Cycle(0.7f) + DegreesPerUnit * Object.Parent!.Z
-            );
+            base.Move();
         }
     }
 }

@@ -68,6 +68,7 @@ static class PickupShapes
     public static void Helmet(MeshBuilder mesh)
     {
         var shell = Bright(0xFF9A1E);
+        using var inProfile = mesh.At(Vector3.Zero, new(0f, -90f, 0f));
         mesh.Lathe(
             shell,
             12,
@@ -81,7 +82,7 @@ static class PickupShapes
             ]
         );
         mesh.Tube(new(0f, -0.135f, 0f), new(0f, -0.115f, 0f), 0.128f, Ink, sides: 12);
-        mesh.Ellipsoid(new(0f, 0.015f, -0.062f), new(0.136f, 0.07f, 0.118f), Ink);
+        mesh.Ellipsoid(new(0f, 0.015f, -0.05f), new(0.158f, 0.08f, 0.135f), Ink, sides: 14);
         mesh.Ellipsoid(new(0f, -0.085f, -0.07f), new(0.112f, 0.052f, 0.118f), shell, sides: 8);
         mesh.Ellipsoid(new(0f, 0.02f, 0.008f), new(0.055f, 0.15f, 0.152f), Silver, sides: 12);
     }

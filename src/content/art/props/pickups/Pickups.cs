@@ -42,7 +42,7 @@ public static class Pickups
             .AddChild("hover", new(0f, Hover, 0f))
             .AddChild("bob")
             .With(new Swaying(default, 0.025f, hertz: 0.5f));
-        floating.AddChild("item").With(mesh.Model()).Add(new Spinning(Vector3.UnitY, turnsPerSecond: 0.45f));
+        floating.AddChild("item").With(mesh.Model()).Add(new Twirling(turnsPerSecond: 0.45f));
         floating.Add(
             new Flare
             {
@@ -60,7 +60,7 @@ public static class Pickups
     /// <summary>Far from the camera a pickup is drawn larger than life, so that its shape can be told in time.</summary>
     sealed class Looming : Motion
     {
-        public const float From = 15f;
+        public const float From = 14f;
 
         protected override void Move()
         {

@@ -7,9 +7,8 @@ sealed partial class CarModeller(MeshBuilder mesh, CarKind kind, Paint lacquer)
 {
     const float Sill = 0.075f;
 
-    /// <summary>The share of the full width that is left at the shoulder, at the roof and at either end.</summary>
+    /// <summary>The share of the full width that is left at the shoulder and at either end.</summary>
     const float ShoulderWidth = 0.92f,
-        RoofWidth = 0.77f,
         EndWidth = 0.93f;
 
     readonly Coachwork car = Coachwork.Of(kind);
@@ -41,7 +40,12 @@ sealed partial class CarModeller(MeshBuilder mesh, CarKind kind, Paint lacquer)
             Station(end - 0.015f, 0.98f, front),
             Station(end, EndWidth, front - 0.012f),
         ];
-        mesh.Skin(mesh.IsNear() ? stations : [stations[0], .. stations[2..4], stations[^1]], lacquer, true, true);
+        mesh.Skin(
+            mesh.IsNear() ? stations : [stations[0], .. stations[2..4], stations[^1]],
+            lacquer,
+            capped: true,
+            faceted: true
+        );
     }
 
     Vector3[] Station(float z, float widthShare, float top)
@@ -53,10 +57,7 @@ sealed partial class CarModeller(MeshBuilder mesh, CarKind kind, Paint lacquer)
 
     void Cabin()
     {
-        var (low, high) = (
-            car.Width / 2f * ShoulderWidth,
-            car.Width / 2f * (kind >= CarKind.Lorry ? 0.88f : RoofWidth)
-        );
+        var (low, high) = (car.Width / 2f * ShoulderWidth, car.Width / 2f * car.RoofWidth);
         Vector3 rearFoot = new(low, car.Waist, car.Cabin.Rear),
             frontFoot = new(low, car.Waist, car.Cabin.Front),
             rearTop = new(high, car.Roof - 0.015f, car.Cabin.Rear + car.Rake.Rear),
@@ -117,11 +118,11 @@ sealed partial class CarModeller(MeshBuilder mesh, CarKind kind, Paint lacquer)
         );
         using var side = mesh.At(new(car.Width / 2f + Proud / 2f, 0f, 0f), FacingRight);
         mesh.Panel(new(0f, Sill + 0.015f, 0f), car.Length * 0.6f, 0.03f, DarkTrim);
-        foreach (var isFront in new[] { true, false })
-            WheelArch(car.Hub(isFront).Z);
-        foreach (var along in new[] { car.Cabin.Front - 0.08f, car.Cabin.Front - 0.4f })
+        WheelArch(car.Hub(isFront: true).Z);
+        WheelArch(car.Hub(isFront: false).Z);
+        foreach (var doorSeam in new[] { car.Cabin.Front - 0.08f, car.Cabin.Front - 0.4f })
             mesh.Panel(
-                new(along, (Sill + car.Waist) / 2f - 0.005f, 0f),
+                new(doorSeam, (Sill + car.Waist) / 2f - 0.005f, 0f),
                 0.005f,
                 car.Waist - Sill - 0.06f,
                 lacquer.Shade(0.4f)

@@ -35,8 +35,8 @@ public static class Cars
 
     static readonly PropMesh Arrows = new(mesh =>
     {
-        using var road = mesh.At(new(0.72f, PropShapes.DecalHeight, -0.4f), new(0f, 90f, 0f));
-        mesh.Floor(Vector3.Zero, 1.1f, 0.75f, Lamps.Amber);
+        using var road = mesh.At(new(0.66f, PropShapes.DecalHeight, -0.4f), new(0f, 90f, 0f));
+        mesh.Floor(Vector3.Zero, 1f, 0.6f, Lamps.Amber.Fade(0.8f));
     });
 
     /// <summary>The nth car of the lanes: neighbours differ in kind and in colour.</summary>
@@ -73,8 +73,8 @@ public static class Cars
         if (!BurntMeshes.TryGetValue(kind, out var burnt))
             BurntMeshes[kind] = burnt = new(mesh => Burn(mesh, kind));
         var wreck = new SceneObject("wreck").With(burnt.Model());
-        wreck.AddChild(Blasts.Big()).LocalPosition = new(0f, 0.35f, 0f);
-        wreck.AddChild(Blasts.Fire()).LocalPosition = new(0f, 0.3f, 0.1f);
+        wreck.AddChild(Blasts.Big(scale: 1.35f)).LocalPosition = new(0f, 0.4f, 0f);
+        wreck.AddChild(Blasts.Fire()).LocalPosition = new(0f, 0.4f, 0f);
         return wreck;
     }
 
@@ -89,7 +89,7 @@ public static class Cars
         var whole = MeshBuilder.Make(rusty => new CarModeller(rusty, kind, Paint.Hex(0xB8947E)).Build(), mesh.Detail);
         var dull = new Mesh([.. whole.Vertices.Select(vertex => vertex with { Gloss = 0, Glow = 0 })], whole.Indices);
         using (mesh.At(new(0f, -0.03f, 0f), new(3f, 14f, 7f), new(1f, 0.88f, 1f)))
-            mesh.Add(dull, tint: new(0.3f, 0.28f, 0.27f));
+            mesh.Add(dull, tint: new(0.46f, 0.44f, 0.44f));
     }
 
     static SceneObject[] Axle(SceneObject root, Vector3 hub) =>
@@ -101,15 +101,15 @@ public static class Cars
         var tail = new Flare
         {
             Color = Lamps.Red,
-            Size = 0.2f,
-            LeastApparentSize = 0.015f,
+            Size = 0.26f,
+            LeastApparentSize = 0.02f,
         };
         root.AddChild("tail light", lamp).Add(tail);
         var indicator = root.Lamp(
             "indicator",
             lamp + new Vector3(side * 0.08f, -0.02f, 0f),
             Lamps.Amber,
-            size: 0.34f
+            size: 0.45f
         ).Object;
         var spotlight = root.AddChild("spotlight")
             .With(Arrows.Model(EffectTextures.OnRoad(EffectTextures.Chevrons), castsShadow: false));

@@ -23,6 +23,9 @@ sealed record Coachwork
 
     public float Roof { get; init; } = 0.45f;
 
+    /// <summary>As a share of the full width.</summary>
+    public float RoofWidth { get; init; } = 0.77f;
+
     /// <summary>The z of the cabin's rear and front, at the waist.</summary>
     public required (float Rear, float Front) Cabin { get; init; }
 
@@ -99,6 +102,7 @@ sealed record Coachwork
             WheelRadius = 0.125f,
             Waist = 0.37f,
             Roof = 0.63f,
+            RoofWidth = 0.88f,
             LoadHeight = 0.84f,
             Cabin = (0.4f, 0.86f),
             Rake = (0f, 0.09f),
@@ -112,6 +116,7 @@ sealed record Coachwork
             WheelRadius = 0.125f,
             Waist = 0.42f,
             Roof = 0.76f,
+            RoofWidth = 0.88f,
             Cabin = (-1.085f, 1.085f),
             Rake = (0.03f, 0.07f),
             Droop = (0f, 0f),

@@ -1,0 +1,157 @@
+namespace IronSaddle.Tests;
+
+public sealed class EffectTests
+{
+    const float Speed = 20f;
+
+    static readonly ParticleStyle Thrown = new()
+    {
+        Burst = 1,
+        Life = 2f,
+        Velocity = new(3f, 0f, 0f),
+    };
+    static readonly ParticleStyle Stream = new() { Rate = 200f, Life = 0.5f };
+
+    readonly EffectRecorder canvas = new();
+
+    [Theory]
+    [InlineData(0f, 0f, 3f, 0f)]
+    [InlineData(2f, 0f, 3f, -1f)]
+    [InlineData(2f, 1f, 1.896f, -0.736f)]
+    public void A_particle_flies_the_same_path_at_any_time_scale(float gravity, float drag, float x, float y)
+    {
+        foreach (var scale in new[] { 1f, 0.25f })
+        {
+            var particles = new Particles(Thrown with { Gravity = gravity, Drag = drag });
+            using var play = Riding(particles);
+            play.Clock.Scale = scale;
+            play.Step();
+            var start = particles.Object.Position;
+            play.Wait(1f / scale);
+
+            var flown = Assert.Single(canvas.QuadsOf(particles)).Centre - start;
+            Assert.Equal(0f, Vector3.Distance(new(x, y, 0f), flown), tolerance: 0.005f);
+        }
+    }
+
+    [Fact]
+    public void Particles_glide_between_frames_and_stand_still_in_a_pause()
+    {
+        var particles = new Particles(Thrown);
+        using var play = Riding(particles);
+        play.Wait(0.5f);
+        Assert.Equal(3f * Clock.FrameLength / 2f, ShownX(1f) - ShownX(0.5f), tolerance: 1e-4f);
+
+        var before = ShownX(1f);
+        play.Clock.Scale = 0f;
+        play.Wait(3f);
+        Assert.Equal([before, before], [ShownX(0f), ShownX(1f)]);
+
+        float ShownX(float blend)
+        {
+            canvas.FrameBlend = blend;
+            return canvas.QuadsOf(particles)[0].Centre.X;
+        }
+    }
+
+    [Fact]
+    public void A_fast_emitter_leaves_an_even_stream_without_allocating()
+    {
+        var particles = new Particles(Stream);
+        using var play = Riding(particles);
+        play.Wait(1f);
+        var places = canvas.QuadsOf(particles).Select(quad => quad.Centre.Z).ToArray();
+        Assert.InRange(places.Length, 99, 101);
+        Assert.All(
+            places.Zip(places.Skip(1)),
+            pair => Assert.Equal(Speed / Stream.Rate, pair.Second - pair.First, 0.002f)
+        );
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            play.Engine.RunFrame();
+            canvas.QuadsOf(particles);
+        }
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void A_stopped_stream_dies_away_and_an_unwatched_one_rests()
+    {
+        var particles = new Particles(Stream);
+        using var play = Riding(particles);
+        play.Wait(0.2f);
+        particles.Stop();
+        play.Wait(0.2f);
+        Assert.NotEmpty(canvas.QuadsOf(particles));
+
+        play.Wait(0.4f);
+        Assert.Empty(canvas.QuadsOf(particles));
+
+        play.Engine.IsWatched = false;
+        particles.Play();
+        play.Wait(0.2f);
+        Assert.Empty(canvas.QuadsOf(particles));
+    }
+
+    [Fact]
+    public void A_burst_goes_off_afresh_each_time_it_is_activated()
+    {
+        var particles = new Particles(Thrown);
+        using var play = Riding(particles);
+        play.Wait(1f);
+        Assert.False(particles.IsPlaying);
+
+        particles.Object.Active = false;
+        particles.Object.Active = true;
+        play.Step();
+        Assert.Equal(particles.Object.Position, Assert.Single(canvas.QuadsOf(particles)).Centre);
+    }
+
+    [Theory]
+    [InlineData(false, 1f, 4f)]
+    [InlineData(false, 0.1f, 4f)]
+    [InlineData(true, 1f, 0f)]
+    public void A_trail_reaches_back_for_its_seconds_unless_it_rides_with_its_root(
+        bool rides,
+        float timeScale,
+        float length
+    )
+    {
+        var trail = new Trail { Seconds = 0.2f, RidesWithRoot = rides };
+        using var play = Riding(trail);
+        play.Clock.Scale = timeScale;
+        play.Wait(4f);
+        Assert.Equal(length, trail.Object.Z - canvas.QuadsOf(trail).Min(quad => quad.Centre.Z), tolerance: 0.25f);
+
+        trail.Enabled = false;
+        trail.Enabled = true;
+        Assert.Empty(canvas.QuadsOf(trail));
+    }
+
+    [Theory]
+    [InlineData(2f, 0.2f)]
+    [InlineData(40f, 0.8f)]
+    public void A_flare_stops_shrinking_with_distance(float distance, float width)
+    {
+        var flare = new Flare { Size = 0.2f, LeastApparentSize = 0.02f };
+        using var play = Riding(flare);
+        canvas.CameraPosition = new(0f, 0f, -distance);
+        Assert.Equal(width, Assert.Single(canvas.QuadsOf(flare)).Width, tolerance: 1e-4f);
+    }
+
+    /// <summary>Hangs the effect on something that rides up the road from the origin.</summary>
+    static Playthrough Riding(Effect effect)
+    {
+        var play = Playthrough.Of(_ => { });
+        play.Engine.IsWatched = true;
+        play.Scene.Add("bike").With(new Rolling()).AddChild("effect").Add(effect);
+        return play;
+    }
+
+    sealed class Rolling : Behaviour
+    {
+        protected override void OnFrame() => Object.Z += Speed * Clock.Delta;
+    }
+}
