@@ -7,6 +7,9 @@ static class Lamps
     public static readonly Color Amber = Color.Hex(0xFF9410);
     public static readonly Color White = Color.Hex(0xFFF3CE);
 
+    /// <summary>For lesser hazards. From afar an amber lamp on the road would be taken for a coin.</summary>
+    public static readonly Color Orange = Color.Hex(0xFF500C);
+
     public static Flare Lamp(this SceneObject parent, string name, Vector3 place, Color color, float size) =>
         parent.AddChild(name, place).Add(new Flare { Color = color, Size = size });
 

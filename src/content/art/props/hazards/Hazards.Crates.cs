@@ -17,7 +17,7 @@ public static partial class Hazards
         .. Enumerable.Range(0, 12).Select(i => new PropMesh(mesh => ModelPlank(mesh, i / 3, i % 3))),
     ];
 
-    public static RoadProp Crate() => CrateMesh.Lit("crate", new(0f, CrateSide + 0.03f, 0f), Lamps.Amber);
+    public static RoadProp Crate() => CrateMesh.Lit("crate", new(0f, CrateSide + 0.03f, 0f), Lamps.Orange);
 
     /// <summary>Throws up splinters when it is activated.</summary>
     public static Wreckage BrokenCrate()

@@ -2,7 +2,7 @@ using static IronSaddle.Content.PropShapes;
 
 namespace IronSaddle.Content;
 
-// The deadly mine is a horned dome with a red lamp; the small one is a flat yellow disc with an amber lamp.
+// The deadly mine is a horned dome with a red lamp; the small one is a flat yellow disc with an orange lamp.
 public static partial class Hazards
 {
     static readonly PropMesh MineMesh = new(ModelMine),
@@ -14,7 +14,7 @@ public static partial class Hazards
 
     /// <summary>Its blast is <see cref="Blasts.Small"/>.</summary>
     public static RoadProp SmallMine() =>
-        Ringed(SmallMineMesh.Lit("small mine", new(0f, 0.13f, 0f), Lamps.Amber), Lamps.Amber);
+        Ringed(SmallMineMesh.Lit("small mine", new(0f, 0.13f, 0f), Lamps.Orange), Lamps.Orange);
 
     static RoadProp Ringed(RoadProp mine, Color color)
     {

@@ -27,11 +27,11 @@ public static partial class Hazards
 
     public static RoadProp ConcreteBlock() => BlockMesh.Lit("concrete block", BlockLamp, Lamps.Red);
 
-    public static RoadProp Trestle() => TrestleMesh.Lit("trestle", TrestleLamp, Lamps.Amber);
+    public static RoadProp Trestle() => TrestleMesh.Lit("trestle", TrestleLamp, Lamps.Orange);
 
     public static RoadProp Barrel() => BarrelMesh.Lit("oil drum", BarrelLamp, Lamps.Red);
 
-    public static RoadProp Cone() => ConeMesh.Lit("cone", ConeLamp, Lamps.Amber);
+    public static RoadProp Cone() => ConeMesh.Lit("cone", ConeLamp, Lamps.Orange);
 
     static RoadProp Lit(this PropMesh mesh, string name, Vector3 lamp, Color color)
     {
