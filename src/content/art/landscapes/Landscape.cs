@@ -60,7 +60,7 @@ public abstract class Landscape
             var (leg, index) = steps[i % steps.Length];
             var z = FirstZ + (i + 0.5f) * Site.Length;
             yield return new(stretches[new(leg.Recipe, index % 2)], z, index / 2 % 2 == 0 ? 1f : -1f);
-            if (leg.HasBillboards && index % BillboardEvery == 1)
+            if (leg.HasBillboards && index % BillboardEvery == 0)
                 yield return new(billboards[billboardCount++ % billboards.Length], z);
         }
     }

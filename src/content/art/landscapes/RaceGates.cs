@@ -52,7 +52,7 @@ public static class RaceGates
         foreach (var side in Site.Sides)
         {
             for (var z = -11f; z < 12f; z += 2.4f)
-                site.Erect(side * 2.6f, z, _ => Sign.Sponsor.Hang(site, new(0f, 0.24f, 0f), 1.1f), yaw: side * 90f);
+                site.Erect(side * 2.66f, z, _ => Sign.Sponsor.Hang(site, new(0f, 0.24f, 0f), 1.1f), yaw: side * 90f);
             for (var i = -4; i <= 4; i++)
                 if (i != 0)
                     Flag(site.Scenery, new(side * 2.8f, 0f, i * 3f), side, Colours[(i + 4) % Colours.Length]);

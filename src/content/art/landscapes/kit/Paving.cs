@@ -45,7 +45,8 @@ sealed record Paving
             Surface(site, side);
             Markings(site, side);
         }
-        for (var i = 0; i < 3; i++)
+        // A patch has one colour, which would show against the pools of lamplight.
+        for (var i = 0; i < 3 && Lamplight is null; i++)
             Repair(site);
         for (var i = 0; i < 7; i++)
             Crack(site);
@@ -54,7 +55,7 @@ sealed record Paving
 
     void Surface(Site site, float side)
     {
-        var rows = Lamplight is null ? 8 : 24;
+        var rows = Lamplight is null ? 8 : 16;
         for (var row = 0; row <= rows; row++)
         for (var column = 0; column < Wear.Length; column++)
         {
@@ -91,9 +92,10 @@ sealed record Paving
         {
             var faded = Lines.Shade(site.Dice.Between(0.88f, 1f));
             site.Ground.Slab(new(side * LaneLineX, PaintY, z), LineWidth, DashSpacing * 0.42f, faded);
+            site.Detail.Floor(new(side * (EdgeLineX - 0.09f), PaintY, z), 0.04f, 0.08f, Finishes.Reflector);
         }
-        foreach (var z in Site.Every(0.75f).Where(z => MathF.Abs(z) > Gap))
-            site.Garnish.Floor(new(side * (EdgeLineX + 0.12f), PaintY, z), 0.11f, 0.22f, Asphalt.Shade(0.85f));
+        foreach (var z in Site.Every(0.24f).Where(z => MathF.Abs(z) > Gap))
+            site.Garnish.Floor(new(side * (EdgeLineX + 0.1f), PaintY, z), 0.09f, 0.1f, Asphalt.Shade(0.92f));
     }
 
     void Repair(Site site)

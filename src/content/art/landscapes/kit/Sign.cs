@@ -73,7 +73,11 @@ sealed class Sign
         {
             Patch = new(patchCorner.X, patchCorner.Y, patchSize.X, patchSize.Y),
         };
-        site.Scenery.Box(centre, new(width + depth, height + depth, depth), board.Shade(0.6f));
+        site.Scenery.Block(
+            centre - Vector3.UnitY * (height + depth) / 2f,
+            new(width + depth, height + depth, depth),
+            board.Shade(0.6f)
+        );
         foreach (var yaw in (ReadOnlySpan<float>)[0f, 180f])
             using (site.Lettering.At(centre, new(0f, yaw, 0f)))
                 site.Lettering.Panel(new(0f, 0f, -depth / 2f - 0.03f), width, height, face);

@@ -51,7 +51,13 @@ sealed class Site(Dice dice)
     public void Erect(float x, float z, Action<Site> building, float yaw = 0f, float plot = 0f)
     {
         Reserve(x, z, plot);
-        var (position, euler) = (OnGround(x, z), new Vector3(0f, yaw, 0f));
+        Within(OnGround(x, z), yaw, building);
+    }
+
+    /// <summary>Moves and turns every layer but the ground while something is drawn.</summary>
+    public void Within(Vector3 position, float yaw, Action<Site> building)
+    {
+        var euler = new Vector3(0f, yaw, 0f);
         using (Scenery.At(position, euler))
         using (Detail.At(position, euler))
         using (Garnish.At(position, euler))

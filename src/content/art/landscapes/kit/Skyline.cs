@@ -37,11 +37,9 @@ sealed class Skyline(MeshBuilder mesh, Color haze, int seed = 7)
             {
                 var color = side < 0f ? lit : shaded;
                 var shoulder = new Vector2(bearing + side * reach * 0.38f, summit.Y * dice.Between(0.5f, 0.72f));
-                Hazy(color, height, spur, summit, shoulder, new(bearing + side * reach, 0f), foot);
-                if (cap is not { } snow)
-                    continue;
-                var notch = Vector2.Lerp(summit, (spur + shoulder) / 2f, 0.62f);
-                Hazy(Color.Lerp(snow, color, side < 0f ? 0f : 0.45f), height * 0.7f, notch, spur, summit, shoulder);
+                Hazy(color, summit.Y * 0.8f, spur, summit, shoulder, new(bearing + side * reach, 0f), foot);
+                if (cap is { } snow)
+                    Snowcap(Color.Lerp(snow, color, side < 0f ? 0f : 0.5f), summit, spur, shoulder);
             }
         }
     }
@@ -68,7 +66,7 @@ sealed class Skyline(MeshBuilder mesh, Color haze, int seed = 7)
             var (top, half) = (height * dice.Between(0.35f, 1f) * Pass(bearing), dice.Between(0.7f, 1.6f));
             Upright(wall, height * 0.7f, bearing, half, 0f, top);
             Upright(wall, height * 0.7f, bearing, half * dice.Between(0.05f, 0.6f), top, top * 1.13f);
-            for (var i = 0; i < 3; i++)
+            for (var i = 0; i < 2; i++)
             {
                 var y = top * dice.Between(0.4f, 0.92f);
                 Upright(window, height, bearing + half * dice.Between(-0.5f, 0.5f), half * 0.25f, y, y + 0.14f);
@@ -77,21 +75,21 @@ sealed class Skyline(MeshBuilder mesh, Color haze, int seed = 7)
     }
 
     /// <summary>Heaps of flat-bottomed puffs between two elevations; the lower, the farther and smaller.</summary>
-    public void Clouds(int count, float low, float high, Color top, Color belly, float width = 1f)
+    public void Clouds(int count, float low, float high, Color top, Color belly, float width = 1f, float size = 1f)
     {
         foreach (var bearing in Bearings(count))
         {
             var elevation = dice.Between(low, high);
-            var size = 0.5f + elevation * 0.11f;
+            var unit = size * (0.5f + elevation * 0.11f);
             for (var puff = -2; puff <= 2; puff++)
             {
-                var radius = size * dice.Between(0.7f, 1.2f) * (1.25f - 0.33f * Math.Abs(puff));
-                Puff(new(bearing + puff * size * 1.3f * width, elevation), new(radius * 1.7f * width, radius), size);
+                var radius = unit * dice.Between(0.7f, 1.2f) * (1.25f - 0.33f * Math.Abs(puff));
+                Puff(new(bearing + puff * unit * 1.3f * width, elevation), new(radius * 1.7f * width, radius), unit);
             }
         }
 
-        void Puff(Vector2 foot, Vector2 radii, float size) =>
-            Fan(Arc(foot, radii, 6, 180f), point => Color.Lerp(belly, top, (point.Y - foot.Y) / size));
+        void Puff(Vector2 foot, Vector2 radii, float height) =>
+            Fan(Arc(foot, radii, 7, 180f), point => Color.Lerp(belly, top, (point.Y - foot.Y) / height));
     }
 
     /// <summary>The sun or the moon in its halo.</summary>
@@ -132,6 +130,19 @@ sealed class Skyline(MeshBuilder mesh, Color haze, int seed = 7)
 
     IEnumerable<float> Bearings(int count) =>
         Enumerable.Range(0, count).Select(i => (i + dice.Between(0.1f, 0.9f)) * 360f / count);
+
+    /// <summary>Snow that runs down a flank in tongues, between its two ridges.</summary>
+    void Snowcap(Color snow, Vector2 summit, Vector2 innerRidge, Vector2 outerRidge)
+    {
+        const float Points = 6f;
+        List<Vector2> outline = [summit];
+        for (var i = 0; i <= Points; i++)
+        {
+            var reach = i % 2 == 0 ? dice.Between(0.8f, 1f) : dice.Between(0.55f, 0.75f);
+            outline.Add(Vector2.Lerp(summit, Vector2.Lerp(innerRidge, outerRidge, i / Points), reach));
+        }
+        Hazy(snow, summit.Y, [.. outline]);
+    }
 
     void Upright(Color color, float clearAt, float bearing, float half, float foot, float top) =>
         Hazy(

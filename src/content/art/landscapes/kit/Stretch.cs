@@ -6,8 +6,8 @@ readonly record struct Take(Action<Site> Recipe, int Number = 0);
 /// <summary>A finished piece of landscape, merged into a few meshes that any number of places can show.</summary>
 sealed class Stretch
 {
-    const float DetailRange = 40f;
-    const float GarnishRange = 80f;
+    const float DetailRange = 28f;
+    const float GarnishRange = 70f;
 
     readonly Mesh ground,
         scenery,

@@ -37,7 +37,7 @@ sealed class DesertHighway : Landscape
             Zenith = Color.Hex(0x2A82DE),
             Horizon = Color.Hex(0xF4E2C8),
             FogStart = 30f,
-            FogEnd = 170f,
+            FogEnd = 150f,
         };
 
     private protected override void DrawSky(Skyline sky)

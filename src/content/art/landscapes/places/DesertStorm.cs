@@ -13,11 +13,11 @@ sealed class DesertStorm : Landscape
     );
     static readonly Prop Thornbush = Plants.Bush(Color.Hex(0x5F7350), Color.Hex(0x75734A), Color.Hex(0x4F6553));
     static readonly Prop WetGrass = Plants.Tuft(Color.Hex(0xB5A468), Color.Hex(0x76894F));
-    static readonly Paint Puddle = Paint.Hex(0x8497A0, glow: 0.6f);
+    static readonly Paint Puddle = Paint.Hex(0x93A9B2, glow: 0.6f);
 
     static readonly Paving WetHighway = new()
     {
-        Asphalt = Paint.Hex(0x4A5160, gloss: 0.45f),
+        Asphalt = Paint.Hex(0x454A55, gloss: 0.5f),
         Drift = Color.Hex(0x7E6C5C),
     };
 
@@ -26,7 +26,7 @@ sealed class DesertStorm : Landscape
         LeftProfile = [0f, -0.02f, -0.12f, -0.1f, 0f, 0.2f, 0.5f, 0.9f, 1.4f, 2f, 1f],
         RightProfile = [0f, -0.02f, -0.12f, -0.1f, 0f, 0.2f, 0.5f, 0.9f, 1.4f, 2f, 1f],
         Shoulder = Color.Hex(0x85735F),
-        Soil = (Color.Hex(0xB08A60), Color.Hex(0x946F50)),
+        Soil = (Color.Hex(0xC49660), Color.Hex(0xA57450)),
         Scree = Color.Hex(0x70493C),
         Water = Puddle,
         WaterLevel = -0.22f,
@@ -42,12 +42,12 @@ sealed class DesertStorm : Landscape
         {
             SunDirection = new Vector3(0.5f, 0.6f, -0.62f).Normalised(),
             Sunlight = new(0.4f, 0.39f, 0.35f),
-            SkyLight = new(0.63f, 0.69f, 0.78f),
-            GroundLight = new(0.44f, 0.44f, 0.48f),
-            Zenith = Color.Hex(0x141B2C),
-            Horizon = Color.Hex(0x93A19F),
+            SkyLight = new(0.67f, 0.74f, 0.84f),
+            GroundLight = new(0.5f, 0.5f, 0.55f),
+            Zenith = Color.Hex(0x0E1A33),
+            Horizon = Color.Hex(0xB4C0B4),
             FogStart = 10f,
-            FogEnd = 135f,
+            FogEnd = 120f,
             ShadowStrength = 0.8f,
         };
 
@@ -64,9 +64,9 @@ sealed class DesertStorm : Landscape
     {
         sky.Peaks(22, 4.5f, Color.Hex(0x7C8A92), Color.Hex(0x6C7A87));
         sky.Mesas(20, 4.5f, Color.Hex(0x6F7078), Color.Hex(0x595D6B));
-        sky.Clouds(26, 5.5f, 7.5f, Color.Hex(0x6D7A88), Color.Hex(0x55626F), width: 2.2f);
-        sky.Clouds(24, 8f, 11f, Color.Hex(0x566174), Color.Hex(0x3A4456), width: 1.8f);
-        sky.Clouds(18, 12f, 22f, Color.Hex(0x414B5F), Color.Hex(0x272F41), width: 1.6f);
+        sky.Clouds(20, 5.5f, 7f, Color.Hex(0x5F7082), Color.Hex(0x7F8F94), width: 2.6f, size: 1.5f);
+        sky.Clouds(17, 7.5f, 10f, Color.Hex(0x454F63), Color.Hex(0x5F6875), width: 1.7f, size: 1.8f);
+        sky.Clouds(13, 11f, 16f, Color.Hex(0x2B3347), Color.Hex(0x454D5F), width: 1.3f, size: 2.2f);
     }
 
     private protected override IEnumerable<Placement> LayOut() =>
@@ -94,7 +94,7 @@ sealed class DesertStorm : Landscape
 
     static Mesh Bolt(float bearing) =>
         MeshBuilder.Make(mesh =>
-            new Skyline(mesh, Color.White, (int)bearing).Bolt(new(bearing, 16f), 0.14f, Color.White)
+            new Skyline(mesh, Color.White, (int)bearing).Bolt(new(bearing, 15f), 0.14f, Color.White)
         );
 
     static void Wastes(Site site)

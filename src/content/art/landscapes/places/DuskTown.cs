@@ -30,21 +30,21 @@ sealed class DuskTown : Landscape
         {
             SunDirection = new Vector3(-0.3f, 0.72f, -0.62f).Normalised(),
             Sunlight = new(0.4f, 0.35f, 0.3f),
-            SkyLight = new(0.66f, 0.58f, 0.8f),
-            GroundLight = new(0.6f, 0.42f, 0.46f),
+            SkyLight = new(0.68f, 0.63f, 0.8f),
+            GroundLight = new(0.7f, 0.52f, 0.52f),
             Zenith = Color.Hex(0x22206E),
             Horizon = Color.Hex(0xF59A80),
             FogStart = 16f,
-            FogEnd = 150f,
+            FogEnd = 125f,
         };
 
     private protected override void DrawSky(Skyline sky)
     {
-        sky.Orb(new(2.5f, 4.6f), 3.1f, Color.Hex(0xFFF0B8), Color.Hex(0xFFCB6B, 0.9f));
+        sky.Orb(new(1.2f, 4.4f), 3.1f, Color.Hex(0xFFF0B8), Color.Hex(0xFFCB6B, 0.9f));
         sky.Orb(new(200f, 17f), 1.3f, Color.Hex(0xF4F0FF), Color.Hex(0xC8C0FF, 0.4f));
-        sky.Clouds(20, 6f, 20f, Color.Hex(0x9C5C9E), Color.Hex(0xFFA98A), width: 2.2f);
-        sky.Towers(110, 7f, Color.Hex(0xC4748E), Color.Hex(0xFFD9A0));
-        sky.Towers(60, 5f, Color.Hex(0x9A5C88), Color.Hex(0xFFD9A0));
+        sky.Clouds(14, 6f, 20f, Color.Hex(0x9C5C9E), Color.Hex(0xFFA98A), width: 2.2f);
+        sky.Towers(84, 7f, Color.Hex(0xC4748E), Color.Hex(0xFFD9A0));
+        sky.Towers(44, 5f, Color.Hex(0x9A5C88), Color.Hex(0xFFD9A0));
     }
 
     private protected override IEnumerable<Placement> LayOut()
@@ -98,7 +98,7 @@ sealed class DuskTown : Landscape
     static void Terraces(Site site)
     {
         BuiltUp(site, Frontage.Homes);
-        foreach (var z in Site.Every(6f))
+        foreach (var z in Site.Every(8f))
         foreach (var side in Site.Sides)
             site.Put(site.Scenery, Blossom, side * 3.6f, z, size: 0.62f, yaw: side * 90f);
     }
@@ -166,6 +166,6 @@ sealed class DuskTown : Landscape
             Frontage.Offices.Line(site, side, -Site.End, Site.End, setBack: 17f);
             site.Reserve(side * 7f, 5f, 6f);
         }
-        site.Scatter(site.Scenery, tree, 20, 4.6f, 14f);
+        site.Scatter(site.Scenery, tree, 14, 4.6f, 14f);
     }
 }

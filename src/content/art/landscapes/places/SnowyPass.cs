@@ -30,20 +30,20 @@ sealed class SnowyPass : Landscape
         new()
         {
             SunDirection = new Vector3(-0.68f, 0.5f, -0.54f).Normalised(),
-            Sunlight = new(0.7f, 0.58f, 0.42f),
-            SkyLight = new(0.66f, 0.74f, 0.9f),
+            Sunlight = new(0.64f, 0.53f, 0.36f),
+            SkyLight = new(0.63f, 0.71f, 0.87f),
             GroundLight = new(0.54f, 0.6f, 0.74f),
-            Zenith = Color.Hex(0x4773C8),
+            Zenith = Color.Hex(0x3868C8),
             Horizon = Color.Hex(0xDDE2F4),
             FogStart = 18f,
-            FogEnd = 140f,
+            FogEnd = 130f,
         };
 
     private protected override void DrawSky(Skyline sky)
     {
-        sky.Clouds(20, 8f, 20f, Color.Hex(0xFFF1EA), Color.Hex(0xBFC8EA), width: 1.6f);
-        sky.Peaks(15, 14f, Color.Hex(0xB5B6DC), Color.Hex(0x8C9CCE), cap: Color.Hex(0xFFF0EA));
-        sky.Peaks(27, 7f, Color.Hex(0xB4C0E2), Color.Hex(0x9AABD6), cap: Color.White);
+        sky.Clouds(14, 11f, 24f, Color.Hex(0xFFF6F2), Color.Hex(0xBFC8EA), width: 1.3f);
+        sky.Peaks(19, 14f, Color.Hex(0x93A2D2), Color.Hex(0x6F84BE), cap: Color.Hex(0xFFF8F4));
+        sky.Peaks(31, 6f, Color.Hex(0xB4C0E2), Color.Hex(0x98AAD6), cap: Color.White);
     }
 
     private protected override IEnumerable<Placement> LayOut() =>
@@ -72,7 +72,7 @@ sealed class SnowyPass : Landscape
     {
         PloughedRoad(site, Snowfield);
         Billboards.LeaveRoom(site);
-        site.Scatter(site.Scenery, Fir, 16, 4.4f, 12f, size: 1.05f);
+        site.Scatter(site.Scenery, Fir, 20, 4.2f, 9f, size: 1.05f);
         Slopes(site);
     }
 
@@ -89,7 +89,7 @@ sealed class SnowyPass : Landscape
     static void RockCut(Site site)
     {
         PloughedRoad(site, Snowfield);
-        Slate.Cliffs(site, 4.4f, 8f);
+        Slate.Cliffs(site, 4.4f, 8f, FarFir);
         site.Scatter(site.Scenery, Fir, 6, 4.4f, 7f, side: Site.Left);
         Slopes(site);
     }

@@ -6,13 +6,13 @@ namespace IronSaddle.Content;
 sealed class WoodedCanyon : Landscape
 {
     static readonly Rock Granite = new(
-        Color.Hex(0x7D7A78),
-        Color.Hex(0x9C948A),
-        Color.Hex(0xC4B8A2),
+        Color.Hex(0x8F8080),
+        Color.Hex(0xB5A090),
+        Color.Hex(0xDCC8A8),
         Color.Hex(0x6FA548)
     );
-    static readonly Paving Byway = new() { Asphalt = Paint.Hex(0x595C64), Drift = Color.Hex(0x8C8A62) };
-    static readonly Prop Pine = Plants.Pine(Color.Hex(0x2C7048));
+    static readonly Paving Byway = new() { Asphalt = Paint.Hex(0x595C64), Drift = Color.Hex(0xA09070) };
+    static readonly Prop Pine = Plants.Pine(Color.Hex(0x2F7A4E), skirts: 4);
     static readonly Prop FarPine = Plants.Pine(Color.Hex(0x2A6648), skirts: 2);
     static readonly Prop Oak = Plants.Broadleaf(Color.Hex(0x6DB044), Color.Hex(0x8CC04A), Color.Hex(0x4F9A42));
     static readonly Prop Maple = Plants.Broadleaf(Color.Hex(0xF0902A), Color.Hex(0xDB5230), Color.Hex(0xF5C238));
@@ -25,9 +25,9 @@ sealed class WoodedCanyon : Landscape
     {
         LeftProfile = [0f, 0f, -0.05f, -0.35f, -1.5f, -1.6f, 0.2f, 2.2f, 5f, 9f, 9f],
         RightProfile = [0f, 0f, 0.03f, 0.2f, 0.6f, 1.3f, 2.4f, 4.4f, 7f, 10f, 10f],
-        Shoulder = Color.Hex(0x9C9268),
+        Shoulder = Color.Hex(0xB09C78),
         Soil = (Color.Hex(0x79B04A), Color.Hex(0x55953F)),
-        Scree = Color.Hex(0x8F8C72),
+        Scree = Color.Hex(0x6F8F52),
         Water = Paint.Hex(0x38AFC4, glow: 0.35f),
         WaterLevel = -0.75f,
         Bumpiness = 0.05f,
@@ -45,14 +45,14 @@ sealed class WoodedCanyon : Landscape
             Zenith = Color.Hex(0x3592DC),
             Horizon = Color.Hex(0xCDE8E2),
             FogStart = 18f,
-            FogEnd = 140f,
+            FogEnd = 125f,
         };
 
     private protected override void DrawSky(Skyline sky)
     {
         sky.Clouds(18, 7f, 16f, Color.White, Color.Hex(0xD5E8F2));
         sky.Clouds(9, 18f, 32f, Color.White, Color.Hex(0xD0E2F2));
-        sky.Peaks(17, 11.5f, Color.Hex(0xA0C4D6), Color.Hex(0x82A9C6), cap: Color.Hex(0xF4FAFF));
+        sky.Peaks(17, 11.5f, Color.Hex(0x8FB4D0), Color.Hex(0x7099C0), cap: Color.Hex(0xF4FAFF));
         sky.Peaks(26, 5.5f, Color.Hex(0x93C2B4), Color.Hex(0x7FB2AC));
     }
 
@@ -82,8 +82,8 @@ sealed class WoodedCanyon : Landscape
     static void PineForest(Site site)
     {
         RiverRoad(site, Valley);
-        Granite.Cliffs(site, 17f, 11f);
-        site.Scatter(site.Scenery, Pine, 20, 4.4f, 13f, size: 1.1f);
+        Granite.Butte(site, 24f, 0f, new(7f, 12f, 14f));
+        site.Scatter(site.Scenery, Pine, 26, 4.1f, 9f, size: 1.1f);
         site.Scatter(site.Scenery, Oak, 4, 4.6f, 10f);
         Undergrowth(site);
     }
@@ -92,7 +92,7 @@ sealed class WoodedCanyon : Landscape
     {
         RiverRoad(site, Valley with { Soil = (Color.Hex(0xA9AC48), Color.Hex(0x7FA040)) });
         Roadside.Fence(site, 3.1f, Logs);
-        site.Scatter(site.Scenery, Maple, 20, 4.5f, 11f, size: 1.15f);
+        site.Scatter(site.Scenery, Maple, 20, 4.5f, 8f, size: 1.15f);
         site.Scatter(site.Scenery, Maple, 6, 15f, 22f, size: 1.6f);
         Undergrowth(site);
     }
@@ -101,8 +101,8 @@ sealed class WoodedCanyon : Landscape
     {
         RiverRoad(site, Valley);
         Roadside.StoneWall(site, Site.Right, Granite.Mid, Granite.Pale);
-        Granite.Cliffs(site, 4.6f, 8f);
-        Granite.Cliffs(site, -12f, 9f);
+        Granite.Cliffs(site, 4.4f, 6f, FarPine);
+        Granite.Cliffs(site, -10f, 7f, FarPine);
         site.Scatter(site.Scenery, Pine, 8, 4.2f, 5.5f, size: 0.85f);
         Undergrowth(site);
     }
@@ -180,7 +180,8 @@ sealed class WoodedCanyon : Landscape
 
     static void Undergrowth(Site site)
     {
-        site.Scatter(site.Scenery, FarPine, 24, 13f, 40f, size: 1.4f);
+        Rapids(site);
+        site.Scatter(site.Scenery, FarPine, 22, 14f, 30f, size: 1.5f);
         site.Scatter(site.Detail, Granite.Boulder, 10, 4f, 8f);
         site.Scatter(site.Detail, Shrub, 20, 3.3f, 7f, size: 1.4f);
         site.Scatter(site.Detail, Grass, 36, 2.8f, 5f);
@@ -188,5 +189,19 @@ sealed class WoodedCanyon : Landscape
         site.Scatter(site.Garnish, Shrub, 30, 4f, 14f, size: 1.5f);
         site.Scatter(site.Garnish, Grass, 90, 2.8f, 8f);
         site.Scatter(site.Garnish, Flowers, 40, 2.9f, 7f);
+    }
+
+    /// <summary>Stones in the river, each with a tail of foam.</summary>
+    static void Rapids(Site site)
+    {
+        foreach (var z in Site.Every(8f))
+        {
+            var stone = new Vector3(site.Dice.Between(-12f, -7f), Valley.WaterLevel + 0.02f, z);
+            using (site.Detail.At(stone, scale: new(site.Dice.Between(0.6f, 1.3f))))
+            {
+                Granite.Boulder(site.Detail, site.Dice);
+                site.Detail.Polygon(Snow, new(0f, 0f, 0.8f), new(0.65f, 0f, 0f), new(0f, 0f, -3f), new(-0.65f, 0f, 0f));
+            }
+        }
     }
 }

@@ -51,7 +51,7 @@ static class Buildings
             mesh.Block(new(side * 0.7f, 0f, 0f), new(0.26f, 0.52f, 0.2f), SignalRed);
             site.Detail.Panel(new(side * 0.7f, 0.38f, -0.11f), 0.18f, 0.14f, Bulb);
         }
-        Sign.Fuel.Hang(site, new(0f, 2.15f, 0f), 2.6f);
+        Sign.Fuel.Hang(site, new(0f, 2.12f, -0.9f), 2.6f);
     }
 
     public static void Motel(Site site)

@@ -17,12 +17,12 @@ static class Plants
                 var share = (float)i / skirts;
                 var (radius, hem) = (0.9f - 0.72f * share, 0.5f + share * (Height - 0.7f));
                 var tip = MathF.Min(Height, hem + Height * 1.45f / skirts);
-                Tier rim = new(radius, hem, green.Shade(0.9f + share * 0.5f)),
+                Tier rim = new(radius, hem, new(green.Shade(0.9f + share * 0.5f), Glow: 0.2f)),
                     point = new(0f, tip, green);
                 if (snow is { } white)
-                    mesh.Mound(dice, 5, 0.16f, rim, new(radius * 0.76f, Maths.Lerp(hem, tip, 0.22f), white), point);
+                    mesh.Mound(dice, 5, 0.16f, rim, new(radius * 0.66f, Maths.Lerp(hem, tip, 0.3f), white), point);
                 else
-                    mesh.Mound(dice, 6, 0.16f, rim, point);
+                    mesh.Mound(dice, 6, 0.24f, rim, point);
             }
         };
 
@@ -30,13 +30,13 @@ static class Plants
         (mesh, dice) =>
         {
             var leaves = dice.Pick(foliage);
-            mesh.Mound(dice, 4, 0f, new(0.12f, -0.2f, Bark), new(0.06f, 1.3f, Bark));
-            using (mesh.At(new(0f, 1.85f, 0f)))
-                Crown(mesh, dice, 0.8f, leaves);
-            using (mesh.At(new(0.5f, 1.3f, 0.1f)))
-                Crown(mesh, dice, 0.5f, leaves.Shade(0.88f));
+            mesh.Mound(dice, 3, 0f, new(0.14f, -0.2f, Bark), new(0.07f, 1.3f, Bark));
+            Crown(mesh, dice, new(0f, 1.85f, 0f), 0.78f, leaves, sides: 6);
+            Crown(mesh, dice, new(0.52f, 1.25f, 0.1f), 0.52f, leaves.Shade(0.9f), sides: 4);
+            Crown(mesh, dice, new(-0.45f, 1.35f, -0.25f), 0.48f, leaves.Shade(1.08f), sides: 4);
         };
 
+    /// <summary>A large clump and a small one.</summary>
     public static Prop Bush(params Color[] foliage) =>
         (mesh, dice) =>
         {
@@ -44,11 +44,13 @@ static class Plants
             mesh.Mound(
                 dice,
                 5,
-                0.3f,
-                new(0.2f, -0.04f, leaves.Shade(0.8f)),
-                new(0.25f, 0.14f, leaves),
-                new(0f, 0.28f, leaves)
+                0.25f,
+                new(0.22f, -0.05f, leaves),
+                new(0.16f, 0.18f, leaves.Shade(1.1f)),
+                new(0f, 0.27f, leaves)
             );
+            using (mesh.At(new(0.2f, -0.04f, 0f)))
+                mesh.Mound(dice, 4, 0.25f, new(0.19f, 0f, leaves.Shade(1.15f)), new(0f, 0.21f, leaves));
         };
 
     /// <summary>A few blades of grass, or a spiky desert plant.</summary>
@@ -117,16 +119,21 @@ static class Plants
             }
     }
 
-    static void Crown(MeshBuilder mesh, Dice dice, float radius, Color leaves) =>
-        mesh.Mound(
-            dice,
-            6,
-            0.2f,
-            new(0f, -radius * 0.8f, leaves.Shade(0.85f)),
-            new(radius, -radius * 0.3f, leaves),
-            new(radius * 0.75f, radius * 0.55f, leaves.Shade(1.12f)),
-            new(0f, radius * 0.9f, leaves)
-        );
+    /// <summary>Leaves glow a little, as the sun shines through them.</summary>
+    static void Crown(MeshBuilder mesh, Dice dice, Vector3 centre, float radius, Color color, int sides)
+    {
+        var leaves = new Paint(color, Glow: 0.2f);
+        using (mesh.At(centre, new(dice.Between(-25f, 25f), dice.Between(0f, 360f), 0f), new(radius)))
+            mesh.Mound(
+                dice,
+                sides,
+                0.15f,
+                new(0f, -0.85f, leaves),
+                new(1f, -0.35f, leaves),
+                new(0.85f, 0.5f, leaves.Shade(1.1f)),
+                new(0f, 0.95f, leaves)
+            );
+    }
 
     /// <summary>Lit like the ground that it grows from, on both sides.</summary>
     static void Blade(MeshBuilder mesh, Vector3 tip, Vector3 root, Vector3 across, Color color)

@@ -30,32 +30,44 @@ sealed record Rock(Color Dark, Color Mid, Color Pale, Color Cap)
         );
 
     /// <summary>Banded cliffs on a skirt of rubble, with a flat top. The skirt reaches half as far again as the size.</summary>
-    public void Butte(Site site, float x, float z, Vector3 size)
+    public void Butte(Site site, float x, float z, Vector3 size, int sides = 9)
     {
-        site.Reserve(x, z, MathF.Min(size.X, size.Z) * 1.15f);
-        var (ledge, rim) = (site.Dice.Between(0.5f, 0.62f), site.Dice.Between(0.8f, 0.88f));
+        site.Reserve(x, z, MathF.Min(size.X, size.Z) * 1.05f);
+        var (ledge, rim) = (site.Dice.Between(0.36f, 0.55f), site.Dice.Between(0.75f, 0.88f));
         using (site.Scenery.At(new(x, 0f, z), scale: size))
             site.Scenery.Mound(
                 site.Dice,
-                9,
+                sides,
                 0.17f,
-                new(1.3f, -0.2f, Color.Lerp(Mid, Cap, 0.4f)),
-                new(0.92f, 0.27f, Dark),
-                new(0.88f, ledge - 0.07f, Pale),
-                new(0.8f, ledge, Mid),
-                new(0.76f, rim, Pale),
+                new(1.25f, -0.2f, Color.Lerp(Mid, Cap, 0.25f)),
+                new(0.95f, 0.16f, Dark),
+                new(0.93f, ledge - 0.06f, Pale),
+                new(0.82f, ledge, Mid),
+                new(0.79f, rim, Pale),
                 new(0.72f, 1f, Cap),
                 new(0f, 1.04f, Cap)
             );
     }
 
     /// <summary>A row of buttes that merge into a wall, with its face about this far from the middle of the road.</summary>
-    public void Cliffs(Site site, float faceX, float height)
+    /// <param name="crest">Grows along the top.</param>
+    public void Cliffs(Site site, float faceX, float height, Prop? crest = null)
     {
+        var outward = MathF.Sign(faceX);
         foreach (var z in Site.Every(12f))
         {
-            var size = new Vector3(site.Dice.Between(3.5f, 5f), height * site.Dice.Between(0.7f, 1.2f), 9f);
-            Butte(site, faceX + MathF.CopySign(size.X * 1.2f + site.Dice.Between(0f, 1.5f), faceX), z, size);
+            var size = new Vector3(site.Dice.Between(3.5f, 5f), height * site.Dice.Between(0.7f, 1.2f), 8.5f);
+            var x = faceX + outward * (size.X * 1.2f + site.Dice.Between(0f, 1.5f));
+            Butte(site, x, z, size, sides: 11);
+            Buttress(site, faceX + outward * 1.2f, z + site.Dice.Between(-5f, 5f), height);
+            for (var i = -1; i <= 1 && crest is not null; i++)
+                using (
+                    site.Scenery.At(
+                        new(x - outward * 1.4f, size.Y, z + i * 3f),
+                        scale: new(site.Dice.Between(0.6f, 1f))
+                    )
+                )
+                    crest(site.Scenery, site.Dice);
         }
     }
 
@@ -94,20 +106,41 @@ sealed record Rock(Color Dark, Color Mid, Color Pale, Color Cap)
             new(0f, 1.6f, Cap)
         );
 
-    /// <summary>A natural bridge over the road.</summary>
+    /// <summary>A natural bridge over the road, heavier at one end.</summary>
     public void Arch(Site site, float z)
     {
-        const int Pieces = 10;
+        const int Pieces = 12;
         var (path, radii) = (new Vector3[Pieces + 1], new float[Pieces + 1]);
+        var heavySide = site.Dice.Pick([Site.Left, Site.Right]);
         for (var i = 0; i <= Pieces; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.PI * i / Pieces);
-            path[i] = new(cos * 6.4f, MathF.Pow(MathF.Abs(sin), 0.7f) * 8.4f - 1.4f, site.Dice.Between(-0.2f, 0.2f));
-            radii[i] = Maths.Lerp(2.2f, 0.95f, sin) * site.Dice.Between(0.88f, 1.12f);
+            var bulk = MathF.Max(0f, cos * heavySide);
+            var y = MathF.Pow(MathF.Abs(sin), 0.5f) * 8.1f - 1.4f + bulk * sin * 1.6f + site.Dice.Between(0f, 0.4f);
+            path[i] = new(cos * 6.4f + heavySide * bulk * 1.6f, y, site.Dice.Between(-0.4f, 0.4f));
+            radii[i] = Maths.Lerp(2f, 0.75f, sin) * site.Dice.Between(0.8f, 1.2f) + bulk * 1.3f;
         }
         using (site.Scenery.At(new(0f, 0f, z), scale: new(1f, 1f, 1.5f)))
-            site.Scenery.Pipe(path, radii, Mid, sides: 6, faceted: true);
-        foreach (var side in Site.Sides)
-            Butte(site, side * 9.6f, z + 1f, new(4f, site.Dice.Between(5f, 7.5f), 5f));
+            site.Scenery.Pipe(path, radii, Mid, sides: 5, faceted: true);
+        Butte(site, heavySide * 11f, z, new(5.5f, 9f, 6f));
+        Butte(site, heavySide * -7.8f, z, new(2.6f, 3.6f, 4f));
+    }
+
+    /// <summary>A slab that has split from a cliff, and the stones at its foot.</summary>
+    void Buttress(Site site, float x, float z, float cliffHeight)
+    {
+        var top = cliffHeight * site.Dice.Between(0.2f, 0.45f);
+        using (site.Scenery.At(site.OnGround(x, z)))
+            site.Scenery.Mound(
+                site.Dice,
+                5,
+                0.3f,
+                new(1.1f, -0.4f, Mid),
+                new(0.9f, top * 0.55f, Color.Lerp(Mid, Pale, 0.6f)),
+                new(0.6f, top, Cap),
+                new(0f, top + 0.2f, Cap)
+            );
+        for (var i = 1; i <= 2; i++)
+            site.Put(site.Detail, Boulder, x - MathF.Sign(x) * 0.7f, z + i * 1.7f, size: 1.8f / i);
     }
 }

@@ -18,7 +18,7 @@ sealed record Frontage(int[] Walls, int FewestStoreys, int MostStoreys, float Wi
 
     public static readonly Frontage Shops = new([0xC8705A, 0xE0B080, 0x5F9AA0, 0x9A78B0, 0xD98A94], 1, 3, 1.15f, 0.9f),
         Homes = new([0xA85545, 0x8F5A50, 0xC98F68, 0x7F6A8A], 2, 3, 1.15f, 0.15f),
-        Offices = new([0x4C5A8C, 0x5A5078, 0x3F6A80, 0x7A7496], 4, 9, 2.4f, 0.4f);
+        Offices = new([0x6478B0, 0x8470A0, 0x528AA0, 0xA49CB8], 4, 7, 2.4f, 0.4f);
 
     static readonly Paint[] Panes =
     [
@@ -26,8 +26,8 @@ sealed record Frontage(int[] Walls, int FewestStoreys, int MostStoreys, float Wi
         LitWindow.Shade(0.88f),
         Paint.Hex(0xFFB060, glow: 1f),
         Paint.Hex(0xB8E4FF, glow: 0.9f),
-        Paint.Hex(0x2E2C55),
-        Paint.Hex(0x3A3668),
+        Paint.Hex(0x3A3C78, glow: 0.7f),
+        Paint.Hex(0x6A4C88, glow: 0.7f),
         Paint.Hex(0x2E2C55),
     ];
 
@@ -53,10 +53,13 @@ sealed record Frontage(int[] Walls, int FewestStoreys, int MostStoreys, float Wi
         var roof = new Vector3(0f, GroundFloor + storeys * Storey + 0.1f, Depth / 2f);
         mesh.Block(roof with { Y = 0f }, new(width, roof.Y, Depth), wall);
         mesh.Block(roof, new(width + 0.1f, 0.16f, Depth + 0.2f), wall.Shade(1.25f), Iron);
-        Windows(mesh, dice, width, storeys);
+        Windows(site, width, storeys, WindowPitch);
         foreach (var side in Site.Sides)
-            using (mesh.At(new(side * width / 2f, 0f, Depth / 2f), new(0f, side * -90f, 0f)))
-                Windows(mesh, dice, Depth, storeys, WindowPitch * 1.3f);
+            site.Within(
+                new(side * width / 2f, 0f, Depth / 2f),
+                side * -90f,
+                _ => Windows(site, Depth, storeys, WindowPitch * 1.3f)
+            );
         for (var storey = 0; storey < storeys; storey++)
             site.Garnish.Box(new(0f, GroundFloor + storey * Storey, 0f), new(width, 0.07f, 0.14f), wall.Shade(1.25f));
         site.Garnish.Block(roof, new(dice.Between(0.8f, 2.4f), dice.Between(0.5f, 0.9f), 1.6f), wall.Shade(0.8f));
@@ -66,25 +69,47 @@ sealed record Frontage(int[] Walls, int FewestStoreys, int MostStoreys, float Wi
             Entrance(site, width, wall);
     }
 
-    void Windows(MeshBuilder mesh, Dice dice, float width, int storeys, float? pitch = null)
+    void Windows(Site site, float width, int storeys, float pitch)
     {
-        var count = Math.Max(1, (int)(width / (pitch ?? WindowPitch)));
+        var count = Math.Max(1, (int)(width / pitch));
         var bay = (width - 0.3f) / count;
         for (var storey = 0; storey < storeys; storey++)
         for (var i = 0; i < count; i++)
         {
             var centre = new Vector3((i - (count - 1) / 2f) * bay, GroundFloor + (storey + 0.5f) * Storey, -Proud);
-            mesh.Panel(centre, WindowPitch > 2f ? bay - 0.3f : 0.55f, 0.5f, dice.Pick(Panes));
+            Window(site, centre, new(WindowPitch > 2f ? bay - 0.3f : 0.55f, 0.5f), site.Dice.Pick(Panes), site.Garnish);
         }
+    }
+
+    /// <summary>A pane that is brightest at the top, and the bars that divide it.</summary>
+    static void Window(Site site, Vector3 centre, Vector2 size, Paint glass, MeshBuilder bars)
+    {
+        Vector3 across = new(size.X / 2f, 0f, 0f),
+            up = new(0f, size.Y / 2f, 0f);
+        var foot = glass with { Color = glass.Color * new Color(0.92f, 0.7f, 0.66f) };
+        site.Scenery.Wall(
+            centre - across + up,
+            centre + across + up,
+            centre + across - up,
+            centre - across - up,
+            glass,
+            foot
+        );
+        if (centre.Y > Landscape.Headroom)
+            return;
+        var panes = Math.Max(2, (int)(size.X / 0.45f));
+        for (var i = 1; i < panes; i++)
+            bars.Panel(centre + new Vector3(size.X * ((float)i / panes - 0.5f), 0f, -Proud), 0.04f, size.Y, Iron);
+        bars.Panel(centre + new Vector3(0f, size.Y * 0.2f, -Proud), size.X, 0.03f, Iron);
     }
 
     static void Shop(Site site, float width)
     {
         const int Stripes = 8;
         var neon = Paint.Hex(site.Dice.Pick(Neon), glow: 1f);
-        var display = new Paint(Color.Lerp(LitWindow.Color, neon.Color, 0.25f), Glow: 1f);
+        var display = new Paint(Color.Lerp(LitWindow.Color, neon.Color, 0.12f), Glow: 1f);
         for (var i = -1; i <= 1; i++)
-            site.Scenery.Panel(new(i * width * 0.3f, 0.48f, -Proud), width * 0.25f, 0.6f, display);
+            Window(site, new(i * width * 0.3f, 0.48f, -Proud), new(width * 0.25f, 0.6f), display, site.Detail);
         site.Scenery.Beam(
             new(-width / 2f, GroundFloor + 0.04f, -0.08f),
             new(width / 2f, GroundFloor + 0.04f, -0.08f),
@@ -106,17 +131,16 @@ sealed record Frontage(int[] Walls, int FewestStoreys, int MostStoreys, float Wi
                 new(left, 0.8f, -0.55f)
             );
         }
-        using (site.Scenery.At(Vector3.Zero, new(0f, 90f, 0f)))
-        using (site.Lettering.At(Vector3.Zero, new(0f, 90f, 0f)))
-            site.Dice.Pick(Sign.Shops).Hang(site, new(0.7f, site.Dice.Between(1.5f, 1.95f), 0f), 1.35f);
+        var (sign, height) = (site.Dice.Pick(Sign.Shops), site.Dice.Between(1.5f, 1.95f));
+        site.Within(new(0f, height, -0.7f), yaw: 90f, _ => sign.Hang(site, Vector3.Zero, 1.35f));
     }
 
     static void Entrance(Site site, float width, Paint wall)
     {
-        site.Scenery.Panel(new(0f, 0.5f, -Proud), 0.6f, 0.7f, LitWindow);
+        Window(site, new(0f, 0.5f, -Proud), new(0.6f, 0.7f), LitWindow, site.Detail);
         site.Detail.Block(new(0f, 0f, -0.2f), new(0.9f, 0.15f, 0.4f), Concrete);
         site.Detail.Box(new(0f, 0.92f, -0.2f), new(1f, 0.07f, 0.4f), wall.Shade(0.6f));
         foreach (var side in Site.Sides)
-            site.Scenery.Panel(new(side * width * 0.3f, 0.62f, -Proud), 0.9f, 0.45f, site.Dice.Pick(Panes));
+            Window(site, new(side * width * 0.3f, 0.62f, -Proud), new(0.9f, 0.45f), site.Dice.Pick(Panes), site.Detail);
     }
 }

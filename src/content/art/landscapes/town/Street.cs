@@ -15,17 +15,17 @@ static class Street
     const float KerbX = 2.56f;
     const float KerbHeight = 0.05f;
     const float TownReach = 150f;
-    const float PoolRadius = 3.4f;
+    const float PoolRadius = 3f;
 
     static readonly Paint Flagstones = Paint.Hex(0xA59CA6);
     static readonly Paint Lawn = Paint.Hex(0x4F8F5C);
-    static readonly Color Lamplight = new(0.36f, 0.27f, 0.06f);
+    static readonly Color Lamplight = new(0.44f, 0.35f, 0.12f);
     static readonly Prop Flowerbed = Plants.Bush(Color.Hex(0x3F8452), Color.Hex(0x58A060), Color.Hex(0xE878A8));
 
     static readonly Paving Avenue = new()
     {
-        Asphalt = Paint.Hex(0x54526A),
-        Drift = Color.Hex(0x54526A),
+        Asphalt = Paint.Hex(0x545666),
+        Drift = Color.Hex(0x545666),
         Lamplight = (x, z) => Lamplight.Shade(LampPool(x, z)),
     };
 
@@ -59,7 +59,7 @@ static class Street
         const float Width = 11f;
         var middle = new Vector3(side * (BuildingLine + Width / 2f), KerbHeight + 0.01f, (fromZ + toZ) / 2f);
         site.Ground.Slab(middle, Width, toZ - fromZ, Lawn);
-        for (var z = fromZ + 0.4f; z < toZ; z += 1.3f)
+        for (var z = fromZ + 0.4f; z < toZ; z += 2f)
         {
             site.Put(site.Detail, Flowerbed, side * (BuildingLine + 0.3f), z, size: 0.95f);
             site.Put(site.Garnish, Flowerbed, side * site.Dice.Between(6f, 14f), z, size: 1f);
@@ -69,7 +69,7 @@ static class Street
     static float LampPool(float x, float z)
     {
         var offset = MathF.IEEERemainder(z - Roadside.LampSpacing / 2f, Roadside.LampSpacing);
-        var distance = new Vector2((MathF.Abs(x) - Paving.HalfWidth) * 1.25f, offset).Length();
+        var distance = new Vector2((MathF.Abs(x) - Paving.HalfWidth) * 1.1f, offset).Length();
         return Maths.Smooth(1f - distance / PoolRadius);
     }
 

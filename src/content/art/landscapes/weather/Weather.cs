@@ -22,7 +22,7 @@ public static class Weather
                 Texture = EffectShapes.Glow,
                 Color = Color.White,
                 Velocity = new(0.35f, -0.8f, 0f),
-                Width = 0.055f,
+                Width = 0.07f,
                 Sway = 0.15f,
             }
         );
