@@ -95,11 +95,25 @@ static class PropShapes
     public static void Wheel(this MeshBuilder mesh, Vector3 hub, float radius, float width, Paint cap)
     {
         var half = Vector3.UnitX * width / 2f;
-        mesh.Tube(hub - half, hub + half, radius, Rubber, sides: mesh.IsNear() ? 12 : 8);
         if (!mesh.IsNear())
+        {
+            FarWheel(mesh, hub, radius, width);
             return;
+        }
+        mesh.Tube(hub - half, hub + half, radius, Rubber, sides: 12);
         using var side = mesh.At(hub + half, FacingRight);
         mesh.Disc(new(0f, 0f, -Proud / 2f), radius * 0.64f, cap);
         mesh.Disc(new(0f, 0f, -Proud), radius * 0.34f, DarkTrim, sides: 5);
+    }
+
+    /// <summary>Just the outer wall, and a cross of flat treads that shows from ahead and behind however it is turned.</summary>
+    static void FarWheel(MeshBuilder mesh, Vector3 hub, float radius, float width)
+    {
+        using var centred = mesh.At(hub);
+        for (var pitch = 0f; pitch < 360f; pitch += 90f)
+            using (mesh.At(Vector3.Zero, new(pitch, 0f, 0f)))
+                mesh.Panel(Vector3.Zero, width, 2f * radius, Rubber);
+        using (mesh.At(Vector3.UnitX * width / 2f, FacingRight))
+            mesh.Disc(Vector3.Zero, radius, Rubber, sides: 6);
     }
 }

@@ -39,7 +39,7 @@ public static class Coins
 
     static void ModelCoin(MeshBuilder mesh)
     {
-        var sides = mesh.IsNear() ? 14 : 6;
+        var sides = mesh.IsNear() ? 14 : 8;
         mesh.FrontAndBack(() => mesh.Disc(new(0f, 0f, -Thickness / 2f), Radius, Face, sides));
         if (!mesh.IsNear())
             return;
