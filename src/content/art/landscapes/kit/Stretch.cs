@@ -9,6 +9,8 @@ sealed class Stretch
     const float DetailRange = 28f;
     const float GarnishRange = 70f;
 
+    static readonly Mesh Nothing = new([], []);
+
     readonly Mesh ground,
         scenery,
         detail,
@@ -41,7 +43,13 @@ sealed class Stretch
         Model[] layers =
         [
             new(scenery) { Range = range },
-            new(detail) { Range = DetailRange },
+            // A lean renderer takes the far mesh for shadows and mirrors, which do without the detail.
+            new(detail)
+            {
+                Range = DetailRange,
+                FarMesh = Nothing,
+                DetailRange = float.PositiveInfinity,
+            },
             new(garnish) { Range = GarnishRange, IsGarnish = true },
             new(lettering, new() { Texture = Sign.Atlas }) { Range = range, CastsShadow = false },
             new(ground, new() { Texture = Grain.Texture }) { Range = range, CastsShadow = false },

@@ -16,7 +16,7 @@ sealed record Terrain
     public required Color Shoulder { get; init; }
 
     /// <summary>Each facet takes a blend of these two.</summary>
-    public required (Color, Color) Soil { get; init; }
+    public required (Color Light, Color Dark) Soil { get; init; }
 
     /// <summary>The colour of banks and steep slopes.</summary>
     public required Color Scree { get; init; }
@@ -80,7 +80,7 @@ sealed record Terrain
         if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < WaterLevel)
             return;
         var upness = Vector3.Cross(b - a, c - a).Normalised().Y;
-        var soil = Color.Lerp(Soil.Item1, Soil.Item2, site.Dice.Between(0f, 1f));
+        var soil = Color.Lerp(Soil.Light, Soil.Dark, site.Dice.Between(0f, 1f));
         var color =
             column == 0
                 ? Color.Lerp(Shoulder, soil, 0.2f)

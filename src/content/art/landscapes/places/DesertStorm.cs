@@ -120,7 +120,7 @@ sealed class DesertStorm : Landscape
     {
         WetRoad(site, Mud with { YardTo = 23f });
         foreach (var z in Site.Every(8f))
-            site.Erect(z % 16f == 4f ? 6f : 8.5f, z, _ => Machines.StorageTank(site.Scenery, site.Dice), plot: 2.5f);
+            site.Erect(site.Dice.Between(5.5f, 9f), z, _ => Machines.StorageTank(site.Scenery, site.Dice), plot: 2.5f);
         site.Scatter(site.Scenery, Machines.FlareStack, 6, 5f, 15f);
         Spans.Pipeline(site);
         Scrub(site);

@@ -10,17 +10,17 @@ sealed class DuskTown : Landscape
     /// <summary>The blocks between the crossroads, in the order that the rider meets them.</summary>
     static readonly Action<Site>[] Blocks =
     [
-        HighStreet,
+        Terraces,
         Downtown,
         Canal,
-        Terraces,
+        HighStreet,
         Fairground,
         Elevated,
         Downtown,
         PalmPark,
-        HighStreet,
-        Flyover,
         Terraces,
+        Flyover,
+        HighStreet,
     ];
 
     public override string Name => "dusk town";

@@ -103,7 +103,7 @@ sealed class WoodedCanyon : Landscape
         Roadside.StoneWall(site, Site.Right, Granite.Mid, Granite.Pale);
         Granite.Cliffs(site, 4.4f, 6f, FarPine);
         Granite.Cliffs(site, -10f, 7f, FarPine);
-        site.Scatter(site.Scenery, Pine, 8, 4.2f, 5.5f, size: 0.85f);
+        site.Scatter(site.Scenery, Pine, 6, 4.2f, 5.5f, size: 0.85f);
         Undergrowth(site);
     }
 
@@ -181,7 +181,7 @@ sealed class WoodedCanyon : Landscape
     static void Undergrowth(Site site)
     {
         Rapids(site);
-        site.Scatter(site.Scenery, FarPine, 22, 14f, 30f, size: 1.5f);
+        site.Scatter(site.Scenery, FarPine, 18, 14f, 30f, size: 1.5f);
         site.Scatter(site.Detail, Granite.Boulder, 10, 4f, 8f);
         site.Scatter(site.Detail, Shrub, 20, 3.3f, 7f, size: 1.4f);
         site.Scatter(site.Detail, Grass, 36, 2.8f, 5f);

@@ -29,15 +29,15 @@ sealed record Rock(Color Dark, Color Mid, Color Pale, Color Cap)
             new(0f, 3.25f, Cap)
         );
 
-    /// <summary>Banded cliffs on a skirt of rubble, with a flat top. The skirt reaches half as far again as the size.</summary>
-    public void Butte(Site site, float x, float z, Vector3 size, int sides = 9)
+    /// <summary>Banded cliffs on a skirt of rubble, with a flat top. The size is its radii and its height.</summary>
+    public void Butte(Site site, float x, float z, Vector3 size)
     {
         site.Reserve(x, z, MathF.Min(size.X, size.Z) * 1.05f);
         var (ledge, rim) = (site.Dice.Between(0.36f, 0.55f), site.Dice.Between(0.75f, 0.88f));
         using (site.Scenery.At(new(x, 0f, z), scale: size))
             site.Scenery.Mound(
                 site.Dice,
-                sides,
+                9,
                 0.17f,
                 new(1.25f, -0.2f, Color.Lerp(Mid, Cap, 0.25f)),
                 new(0.95f, 0.16f, Dark),
@@ -58,12 +58,12 @@ sealed record Rock(Color Dark, Color Mid, Color Pale, Color Cap)
         {
             var size = new Vector3(site.Dice.Between(3.5f, 5f), height * site.Dice.Between(0.7f, 1.2f), 8.5f);
             var x = faceX + outward * (size.X * 1.2f + site.Dice.Between(0f, 1.5f));
-            Butte(site, x, z, size, sides: 11);
+            Butte(site, x, z, size);
             Buttress(site, faceX + outward * 1.2f, z + site.Dice.Between(-5f, 5f), height);
-            for (var i = -1; i <= 1 && crest is not null; i++)
+            for (var i = -1; i <= 1 && crest is not null; i += 2)
                 using (
                     site.Scenery.At(
-                        new(x - outward * 1.4f, size.Y, z + i * 3f),
+                        new(x - outward * 1.4f, size.Y, z + i * 2.4f),
                         scale: new(site.Dice.Between(0.6f, 1f))
                     )
                 )

@@ -53,7 +53,7 @@ static class Spans
             foreach (var top in (ReadOnlySpan<Vector3>)[near, far])
             {
                 mesh.Block(top with { Y = -2f }, new(0.5f, Height + 2.3f, 0.6f), tower);
-                mesh.Cable(top, top with { Y = 0f, Z = top.Z * 1.95f }, 0.7f, 0.07f, cable);
+                mesh.Cable(top, top with { Y = 0f, Z = top.Z * 1.95f }, 0.7f, 0.05f, cable);
             }
             for (var t = 0f; t < 0.99f; t += 1f / 12f)
             {
@@ -154,7 +154,7 @@ static class Spans
         const float Length = Terrain.GorgeReach * 2f + 2f;
         foreach (var side in Site.Sides)
         {
-            site.Scenery.Block(new(side * 2.6f, -0.6f, 0f), new(0.7f, 0.61f, Length), Concrete);
+            site.Scenery.Block(new(side * (Paving.HalfWidth + 0.5f), -0.6f, 0f), new(1f, 0.61f, Length), Concrete);
             site.Scenery.Block(new(0f, -3f, side * (Terrain.GorgeReach - 2.5f)), new(5.6f, 2.9f, 7f), Concrete);
         }
     }

@@ -33,6 +33,8 @@ sealed record Frontage(int[] Walls, int FewestStoreys, int MostStoreys, float Wi
 
     static readonly int[] Neon = [0xFF4F8B, 0x3FE0F0, 0xFFB23D, 0x8A7CFF, 0x58F0A0];
 
+    bool HasRibbonWindows => WindowPitch > 2f;
+
     /// <summary>Fills one side of the street between two z with buildings that face it.</summary>
     public void Line(Site site, float side, float fromZ, float toZ, float setBack = Street.BuildingLine)
     {
@@ -77,7 +79,7 @@ sealed record Frontage(int[] Walls, int FewestStoreys, int MostStoreys, float Wi
         for (var i = 0; i < count; i++)
         {
             var centre = new Vector3((i - (count - 1) / 2f) * bay, GroundFloor + (storey + 0.5f) * Storey, -Proud);
-            Window(site, centre, new(WindowPitch > 2f ? bay - 0.3f : 0.55f, 0.5f), site.Dice.Pick(Panes), site.Garnish);
+            Window(site, centre, new(HasRibbonWindows ? bay - 0.3f : 0.55f, 0.5f), site.Dice.Pick(Panes), site.Garnish);
         }
     }
 

@@ -132,7 +132,7 @@ static class Street
     static void Canal(Site site)
     {
         const float Depth = 0.9f;
-        var water = Paint.Hex(0xB06C9C, glow: 0.8f);
+        var water = Paint.Hex(0x6F62A8, glow: 0.8f);
         foreach (var z in Site.Every(2f).Where(z => MathF.Abs(z) < Terrain.GorgeReach))
             site.Ground.Slab(new(0f, -Depth, z), TownReach * 2f, 2f, water.Shade(site.Dice.Between(0.88f, 1.12f)));
         foreach (var end in Site.Sides)
