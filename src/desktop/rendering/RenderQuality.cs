@@ -5,6 +5,9 @@ namespace IronSaddle.Desktop;
 /// <param name="DetailScale">Multiplies the distance up to which models show their full meshes.</param>
 public sealed record RenderQuality(bool IsLean, int Samples, int Anisotropy, int ShadowMapSize, float DetailScale)
 {
+    /// <summary>Eight cores have the time for a picture of 1280 x 720.</summary>
+    const int SoftenedPixelsPerCore = 120_000;
+
     public static readonly RenderQuality Full = new(
         false,
         Samples: 4,
@@ -20,9 +23,12 @@ public sealed record RenderQuality(bool IsLean, int Samples, int Anisotropy, int
         Anisotropy: 1,
         ShadowMapSize: 1024,
         DetailScale: 0.5f
-    );
+    ) { MostSoftenedPixels = Environment.ProcessorCount * SoftenedPixelsPerCore };
 
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    /// <summary>A picture up to this size has its jagged edges softened afterwards, which is cheaper than samples.</summary>
+    public int MostSoftenedPixels { get; init; }
 
     /// <summary>The wanted quality as far as the device can bear it, or else the one that suits the device.</summary>
     public static RenderQuality For(string rendererName, RenderQuality? wanted = null)

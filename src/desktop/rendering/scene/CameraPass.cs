@@ -20,17 +20,20 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
     {
         view = seenFrom;
         CollectEffects(view.Camera);
-        if (effects.Count == 0 && gpu.Quality.Samples == 1)
+        var softensEdges = surface.Width * surface.Height <= gpu.Quality.MostSoftenedPixels;
+        if (effects.Count == 0 && gpu.Quality.Samples == 1 && !softensEdges)
         {
             scenePass.Draw(view, surface);
             return;
         }
-        Source = DrawSmoothed(surface);
+        Source = DrawResolved(surface);
         for (var i = 0; i < effects.Count - 1; i++)
             Rework(effects[i]);
         output = surface;
         if (effects is [.., var last])
             last.Apply(this);
+        else if (softensEdges)
+            SoftenEdges();
         else
             Output(Source);
         gpu.Pool.Release(Source);
@@ -49,12 +52,23 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
 
     public void Output(RenderTexture picture, Material? through = null)
     {
-        output.Bind(gpu.Gl);
-        gpu.SetState(DepthUse.Ignore, blends: false);
         if (through is null)
             gpu.Use("copy");
         else
             Use(through);
+        Cover(picture);
+    }
+
+    void SoftenEdges()
+    {
+        gpu.Use("soft-edges").Set("pixel", Vector2.One / Source.Size);
+        Cover(Source);
+    }
+
+    void Cover(RenderTexture picture)
+    {
+        output.Bind(gpu.Gl);
+        gpu.SetState(DepthUse.Ignore, blends: false);
         gpu.TextureOf(picture).Bind();
         gpu.Cover();
     }
@@ -78,7 +92,7 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
                 effects.Add(effect);
     }
 
-    RenderTexture DrawSmoothed(Surface size)
+    RenderTexture DrawResolved(Surface size)
     {
         var drawn = gpu.Pool.Borrow(size.Width, size.Height, gpu.Quality.Samples);
         scenePass.Draw(view, gpu.TargetOf(drawn).Surface);
