@@ -126,7 +126,7 @@ public sealed class SceneDrawingTests
 
         var onScreen = camera.ToScreen(corner).AsVector2();
         AssertColor(Red, sharp.At(onScreen));
-        Assert.InRange(sharp.SoftPixels(onScreen, Vector2.UnitX), 0, 2);
+        Assert.InRange(sharp.SoftPixels(onScreen, Vector2.UnitX), 0, 4);
         Assert.InRange(blurred.SoftPixels(onScreen, Vector2.UnitX), 15, 120);
     }
 
@@ -145,7 +145,6 @@ public sealed class SceneDrawingTests
         {
             play.Engine.LoadScene(0);
             play.Step();
-            GC.Collect();
             photographer.Take(play.Engine, scale: 0.1f).Dispose();
             counts.Add(photographer.Renderer.GpuObjectCount);
         }

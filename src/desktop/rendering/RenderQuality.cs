@@ -23,7 +23,10 @@ public sealed record RenderQuality(bool IsLean, int Samples, int Anisotropy, int
         Anisotropy: 1,
         ShadowMapSize: 1024,
         DetailScale: 0.5f
-    ) { MostSoftenedPixels = Environment.ProcessorCount * SoftenedPixelsPerCore };
+    )
+    {
+        MostSoftenedPixels = Environment.ProcessorCount * SoftenedPixelsPerCore,
+    };
 
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 

@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     readonly CameraPass cameraPass;
     readonly OverlayPass overlayPass;
     readonly DrawList overlay = new();
+    Scene? drawnScene;
 
     /// <param name="quality">Null chooses by the kind of device.</param>
     public Renderer(GL gl, RenderQuality? quality = null)
@@ -51,6 +52,8 @@ public sealed class Renderer : IDisposable
 
         engine.Ui.Draw(overlay);
         overlayPass.Draw(overlay, surface);
+        if (scene != drawnScene)
+            LeaveLastScene(scene);
         gpu.EndFrame();
     }
 
@@ -90,5 +93,14 @@ public sealed class Renderer : IDisposable
         scenePass.Dispose();
         batch.Dispose();
         gpu.Dispose();
+    }
+
+    // The GPU's copies go with their originals, and right after a load is when a collection is least felt.
+    void LeaveLastScene(Scene next)
+    {
+        var isFirst = drawnScene is null;
+        drawnScene = next;
+        if (!isFirst)
+            GC.Collect();
     }
 }
