@@ -13,8 +13,6 @@ public abstract class Landscape
     /// <summary>The helicopter and the cameras fly below this.</summary>
     public const float Headroom = 5f;
 
-    const int BillboardEvery = 2;
-
     readonly Lazy<Mesh> backdrop;
     readonly Lazy<Placement[]> layout;
 
@@ -51,24 +49,34 @@ public abstract class Landscape
     /// </summary>
     private protected static IEnumerable<Placement> Follow(Leg[] route, Sign[] adverts)
     {
-        var steps = route.SelectMany(leg => Enumerable.Range(0, leg.Stretches).Select(index => (leg, index))).ToArray();
-        var stretches = Stretch.ModelAll(steps.Select(step => new Take(step.leg.Recipe, step.index % 2)));
+        var steps = route
+            .SelectMany(leg => Enumerable.Range(0, leg.Stretches).Select(index => new Step(leg, index)))
+            .ToArray();
+        var stretches = Stretch.ModelAll(steps.Select(step => step.Take));
         var billboards = adverts.Select(Billboards.Stand).ToArray();
         var billboardCount = 0;
         for (var i = 0; FirstZ + i * Site.Length < LastZ; i++)
         {
-            var (leg, index) = steps[i % steps.Length];
+            var step = steps[i % steps.Length];
             var z = FirstZ + (i + 0.5f) * Site.Length;
-            yield return new(stretches[new(leg.Recipe, index % 2)], z, index / 2 % 2 == 0 ? 1f : -1f);
-            if (leg.HasBillboards && index % BillboardEvery == 0)
+            yield return new(stretches[step.Take], z, step.IsTurned ? -1f : 1f);
+            if (step.HasBillboard)
                 yield return new(billboards[billboardCount++ % billboards.Length], z);
         }
     }
 
-    /// <summary>A run of stretches of one kind. A landmark is a leg of one.</summary>
-    private protected readonly record struct Leg(Action<Site> Recipe, int Stretches = 1, bool HasBillboards = false);
+    /// <summary>A run of stretches of one kind. A landmark is a leg of one; turning would mirror its signs.</summary>
+    private protected sealed record Leg(Action<Site> Recipe, int Stretches = 1, bool HasBillboards = false);
 
     /// <param name="Z">Of the stretch's middle.</param>
     /// <param name="ScaleZ">Fits it into a gap, or, at -1, turns it end for end.</param>
-    private protected readonly record struct Placement(Stretch Stretch, float Z, float ScaleZ = 1f);
+    private protected sealed record Placement(Stretch Stretch, float Z, float ScaleZ = 1f);
+
+    /// <summary>One stretch of a leg.</summary>
+    sealed record Step(Leg Leg, int Index)
+    {
+        public Take Take => new(Leg.Recipe, Index % 2);
+        public bool IsTurned => Index / 2 % 2 == 1;
+        public bool HasBillboard => Leg.HasBillboards && Index % 2 == 0;
+    }
 }

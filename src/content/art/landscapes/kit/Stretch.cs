@@ -1,7 +1,7 @@
 namespace IronSaddle.Content;
 
 /// <summary>One roll of the dice for a recipe.</summary>
-readonly record struct Take(Action<Site> Recipe, int Number = 0);
+sealed record Take(Action<Site> Recipe, int Number = 0);
 
 /// <summary>A finished piece of landscape, merged into a few meshes that any number of places can show.</summary>
 sealed class Stretch
@@ -34,7 +34,7 @@ sealed class Stretch
         var different = takes.Distinct().ToArray();
         var stretches = new Stretch[different.Length];
         Parallel.For(0, different.Length, i => stretches[i] = new(different[i].Recipe, seed: i));
-        return different.Zip(stretches).ToDictionary();
+        return different.Zip(stretches, KeyValuePair.Create).ToDictionary();
     }
 
     /// <param name="range">The distance at which the fog has swallowed it.</param>

@@ -55,7 +55,7 @@ sealed class DuskTown : Landscape
     }
 
     /// <summary>Centres a junction on each crossroad, and fits whole blocks into the gaps.</summary>
-    static IEnumerable<(Take Take, float Z, float Length)> Plan()
+    static IEnumerable<Lot> Plan()
     {
         const int JunctionTakes = 3;
         float[] junctions = [.. Road.Crossroads];
@@ -66,9 +66,9 @@ sealed class DuskTown : Landscape
             var count = Maths.Round((to - from) / Site.Length);
             var length = (to - from) / count;
             for (var block = 0; block < count; block++)
-                yield return (new(Blocks[built++ % Blocks.Length]), from + (block + 0.5f) * length, length);
+                yield return new(new(Blocks[built++ % Blocks.Length]), from + (block + 0.5f) * length, length);
             if (i < junctions.Length)
-                yield return (new(Crossing, i % JunctionTakes), junctions[i], Site.Length);
+                yield return new(new(Crossing, i % JunctionTakes), junctions[i], Site.Length);
             from = to + Site.Length;
         }
     }
@@ -168,4 +168,6 @@ sealed class DuskTown : Landscape
         }
         site.Scatter(site.Scenery, tree, 14, 4.6f, 14f);
     }
+
+    sealed record Lot(Take Take, float Z, float Length);
 }
