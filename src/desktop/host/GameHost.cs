@@ -21,11 +21,13 @@ static class GameHost
         using var window = new GlWindow();
         using var renderer = new Renderer(window.Gl);
         using var log = new LogFile(Path.Combine(dataFolder, "game.log"));
-        using var engine = GameScenes.Launch(new Store(), seed: Random.Shared.Next());
+        using var save = Store.Open(Path.Combine(dataFolder, "save.json"), log.Complain);
+        using var profile = Store.Open(Path.Combine(dataFolder, "profile.json"), log.Complain);
+        using var engine = GameScenes.Launch(save, seed: Random.Shared.Next());
         engine.IsDeveloper = isDeveloper;
         engine.Log.LineWritten += log.Write;
         engine.Log.Write($"graphics: {renderer.DeviceName}, {(renderer.Quality.IsLean ? "lean" : "full")} detail");
-        engine.Services = DesktopServices.Open(dataFolder, new Store(), engine.Log);
+        engine.Services = DesktopServices.Open(dataFolder, profile, engine.Log);
         Sounds.PrepareAll();
         using var speakers = new Speakers(engine.Mixer, engine.Log);
         window.SetIcon(WindowIcon.Picture);

@@ -29,6 +29,13 @@ public sealed class LogFile : IDisposable
                 DropOlderHalf(file);
         });
 
+    /// <summary>For trouble that the player should hear of: it goes to standard error too.</summary>
+    public void Complain(string line)
+    {
+        Console.Error.WriteLine(line);
+        Write(line);
+    }
+
     public void Dispose() =>
         Attempt(() =>
         {

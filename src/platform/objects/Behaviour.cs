@@ -61,6 +61,9 @@ public abstract class Behaviour
 
     protected internal virtual void OnTriggerEnd(Collider other) { }
 
+    /// <summary>A pointer has gone down on a collider on this object, as seen through the main camera.</summary>
+    protected internal virtual void OnPointerPress() { }
+
     /// <summary>After the frame hooks, delayed calls, animation and contacts.</summary>
     protected internal virtual void OnLateFrame() { }
 

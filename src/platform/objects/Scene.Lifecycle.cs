@@ -60,6 +60,14 @@ public sealed partial class Scene
         }
     }
 
+    /// <summary>Runs a hook on each live behaviour of an object, including those that the hook adds to it.</summary>
+    internal void Tell<T>(SceneObject target, T argument, Action<Behaviour, T> hook)
+    {
+        for (var i = 0; i < target.Behaviours.Length; i++)
+            if (target.Behaviours[i] is { IsLive: true } listener)
+                Guard(listener, argument, hook);
+    }
+
     internal void AddTagged(SceneObject tagged)
     {
         if (!byTag.TryGetValue(tagged.Tag, out var objects))
@@ -83,6 +91,8 @@ public sealed partial class Scene
     internal void HandOverLastingObjects(Scene next)
     {
         next.Scheduler = Scheduler;
+        foreach (var behaviour in unstarted.Where(b => b.Object.Root.OutlivesScene))
+            next.unstarted.Enqueue(behaviour);
         foreach (var root in roots.FindAll(root => root.OutlivesScene))
         {
             roots.Remove(root);

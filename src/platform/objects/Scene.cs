@@ -108,6 +108,7 @@ public sealed partial class Scene
     internal void RunFrame()
     {
         RunStarts();
+        PointerPresses.Deliver(this);
         Physics.Advance(Engine.Clock, runStepHooks);
         RunStarts();
         frameHook.Run(Engine.Log);

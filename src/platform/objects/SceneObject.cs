@@ -188,7 +188,7 @@ public sealed partial class SceneObject(string name, Vector3 position = default)
     {
         for (var i = 0; i < behaviours.Count; i++)
         {
-            if (!IsActiveInScene && behaviours[i].IsLive)
+            if (!IsActiveInScene && behaviours[i].IsCreated)
                 behaviours[i].StopRoutines();
             Scene!.Refresh(behaviours[i]);
         }

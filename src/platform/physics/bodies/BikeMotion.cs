@@ -56,6 +56,8 @@ sealed class BikeMotion : Motion
 
     protected override void OnWritten(bool isTurned)
     {
+        // Held in the air by a script, it must not get one last push from the road.
+        isGrounded &= !Body.IsFrozen(Freeze.PositionY);
         if (!isTurned)
             return;
         var change = Object.Euler.X - shownPitch;

@@ -13,7 +13,8 @@ sealed class ContactTracker(Scene scene, ColliderGrid colliders)
         End,
     }
 
-    readonly List<(Collider A, Collider B)> pairs = [];
+    // A pair is unsure until it has been seen to overlap: one that met on the way may be apart already.
+    readonly List<(Collider A, Collider B, bool IsSure)> pairs = [];
     readonly List<(Collider A, Collider B, Phase Phase)> news = [];
 
     public void Find()
@@ -33,9 +34,11 @@ sealed class ContactTracker(Scene scene, ColliderGrid colliders)
             // An earlier hook may have switched one off. Past this test, both sides hear of it.
             if (!a.IsLive || !b.IsLive)
                 continue;
-            var hook = HookFor(phase, a.IsTrigger || b.IsTrigger);
-            Tell(a, b, hook);
-            Tell(b, a, hook);
+            if (HookFor(phase, a.IsTrigger || b.IsTrigger) is { } hook)
+            {
+                scene.Tell(a.Object, b, hook);
+                scene.Tell(b.Object, a, hook);
+            }
             if (phase != Phase.End)
                 Shove.Between(a, b);
         }
@@ -80,35 +83,27 @@ sealed class ContactTracker(Scene scene, ColliderGrid colliders)
                 continue;
             a.Touching.Add(b);
             b.Touching.Add(a);
-            pairs.Add((a, b));
+            pairs.Add((a, b, IsSure: false));
             news.Add((a, b, Phase.Begin));
         }
     }
 
     void Review(int index)
     {
-        var (a, b) = pairs[index];
-        var stays = !(a.HasMoved || b.HasMoved) || StillTouch(a, b);
+        var (a, b, isSure) = pairs[index];
+        var stays = (isSure && !a.HasMoved && !b.HasMoved) || StillTouch(a, b);
         news.Add((a, b, stays ? Phase.Stay : Phase.End));
-        if (!stays)
+        if (stays)
+            pairs[index] = (a, b, IsSure: true);
+        else
             Part(index);
     }
 
     void Part(int index)
     {
-        var (a, b) = pairs[index];
+        var (a, b, _) = pairs[index];
         a.Touching.Remove(b);
         b.Touching.Remove(a);
         pairs.RemoveAt(index);
-    }
-
-    void Tell(Collider own, Collider other, Action<Behaviour, Collider>? hook)
-    {
-        if (hook is null)
-            return;
-        // By index, because a hook may add a behaviour to its object.
-        for (var i = 0; i < own.Object.Behaviours.Length; i++)
-            if (own.Object.Behaviours[i] is { IsLive: true } listener)
-                scene.Guard(listener, other, hook);
     }
 }

@@ -1,0 +1,19 @@
+namespace IronSaddle.Game;
+
+/// <summary>Starts the sound of a fire, unless the player has switched sound off.</summary>
+public sealed class fireSound : Behaviour
+{
+    /// <summary>The fire that was started last.</summary>
+    public static SoundSource? audioSource;
+
+    protected override void OnStart()
+    {
+        var source = Object.Get<SoundSource>();
+        source.Enabled = Store.SoundIsOn;
+        if (!source.Enabled)
+            return;
+        audioSource = source;
+        source.PlaysOnWake = true;
+        source.Play();
+    }
+}

@@ -1,0 +1,96 @@
+namespace IronSaddle.Platform;
+
+/// <summary>Decides when to save, and does it on a thread of its own so that a slow disk never holds up a frame.</summary>
+sealed class Saver
+{
+    /// <summary>Changes are gathered for this long; it is also the pause before a failed save is tried again.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(0.5);
+
+    readonly object gate = new();
+    readonly Action save;
+    readonly string path;
+    readonly Action<string> report;
+    readonly Thread thread;
+    bool hasChanges;
+    bool isHurried;
+    bool isFinishing;
+    bool isFailing;
+
+    public Saver(Action save, string path, Action<string> report)
+    {
+        (this.save, this.path, this.report) = (save, path, report);
+        thread = new Thread(Work) { Name = "saver", IsBackground = true };
+        thread.Start();
+    }
+
+    public void NoteChange()
+    {
+        lock (gate)
+        {
+            if (!hasChanges)
+                Monitor.Pulse(gate);
+            hasChanges = true;
+        }
+    }
+
+    public void Hurry()
+    {
+        lock (gate)
+        {
+            isHurried = hasChanges;
+            if (isHurried)
+                Monitor.Pulse(gate);
+        }
+    }
+
+    public void Finish()
+    {
+        lock (gate)
+        {
+            isFinishing = true;
+            Monitor.Pulse(gate);
+        }
+        thread.Join();
+    }
+
+    void Work()
+    {
+        for (var isLast = false; !isLast; )
+            if (WaitForTurn(out isLast) && !TrySave())
+                NoteChange();
+    }
+
+    /// <returns>Whether there is anything to save.</returns>
+    bool WaitForTurn(out bool isLast)
+    {
+        lock (gate)
+        {
+            while (!hasChanges && !isFinishing)
+                Monitor.Wait(gate);
+            if (!isHurried && !isFinishing)
+                Monitor.Wait(gate, Patience);
+            var isDue = hasChanges;
+            (isLast, hasChanges, isHurried) = (isFinishing, false, false);
+            return isDue;
+        }
+    }
+
+    bool TrySave()
+    {
+        try
+        {
+            save();
+            if (isFailing)
+                report($"Saving to {path} works again.");
+            isFailing = false;
+        }
+        // A disk fails in more ways than have an exception of their own, and none of them may end the game.
+        catch (Exception exception)
+        {
+            if (!isFailing)
+                report($"Cannot save to {path}, so new progress is not being kept: {exception.Message}");
+            isFailing = true;
+        }
+        return !isFailing;
+    }
+}

@@ -1,0 +1,135 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
+
+namespace IronSaddle.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    static readonly IntKey Cash = new("cash");
+    static readonly FloatKey Volume = new("volume");
+    static readonly TextKey Rider = new("rider");
+
+    readonly string folder = Directory.CreateTempSubdirectory("saddle").FullName;
+    readonly ConcurrentQueue<string> reports = [];
+
+    string SavePath => Path.Combine(folder, "save.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void ChangesAreSavedUnaskedAndAtExitWithTheSaveBeforeAsBackup()
+    {
+        using (var store = Open())
+        {
+            store[Cash] = 5;
+            WaitUntil(() => File.Exists(SavePath));
+            (store[Cash], store[Volume], store[Rider]) = (6, 2f, "Zoë \"Z\"");
+        }
+        using (var store = Open())
+        {
+            Assert.Equal((6, 2f, "Zoë \"Z\""), (store[Cash], store[Volume], store[Rider]));
+            (store[Cash], store[Volume], store[Rider]) = (store[Cash], store[Volume], store[Rider]);
+        }
+        // Had writing the same values counted as a change, the backup would hold 6.
+        Assert.Equal(5, CashIn(SavePath + ".bak"));
+        Assert.Empty(reports);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"cash\": 9")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"rider\": \"\\ud800\"}")]
+    public void ADamagedSaveIsSetAsideAndTheBackupTakesItsPlace(string damaged)
+    {
+        File.WriteAllText(SavePath, damaged);
+        File.WriteAllText(SavePath + ".damaged-1", "earlier");
+        File.WriteAllText(SavePath + ".bak", """{"cash": 7}""");
+        using (var store = Open())
+            Assert.Equal(7, store[Cash]);
+        Assert.Equal((7, 7), (CashIn(SavePath), CashIn(SavePath + ".bak")));
+        Assert.Equal("earlier", File.ReadAllText(SavePath + ".damaged-1"));
+        Assert.Equal(damaged, File.ReadAllText(SavePath + ".damaged-2"));
+        Assert.NotEmpty(reports);
+    }
+
+    [Theory]
+    [InlineData("\"12\"")]
+    [InlineData("1.5")]
+    [InlineData("1e999")]
+    [InlineData("null")]
+    [InlineData("{\"a\":[true]}")]
+    public void AValueOfTheWrongTypeReadsAsMissingAndIsKeptLikeAnUnknownKey(string json)
+    {
+        File.WriteAllText(SavePath, $$"""{"cash": {{json}}, "unknown": {{json}}, "rider": 3}""");
+        using (var store = Open())
+        {
+            Assert.Equal((0, false, "", false), (store[Cash], store.Has(Cash), store[Rider], store.Has(Rider)));
+            store[Volume] = float.NaN;
+        }
+        var saved = File.ReadAllText(SavePath);
+        Assert.Contains($"\"cash\": {json}", saved);
+        Assert.Contains($"\"unknown\": {json}", saved);
+        Assert.Contains("volume", saved);
+    }
+
+    [Theory]
+    [InlineData("2147483647")]
+    [InlineData("99999999999999999999999")]
+    public void AHugeSumStaysHugeWhenAddedTo(string json)
+    {
+        File.WriteAllText(SavePath, $$"""{"cash": {{json}}}""");
+        using var store = Open();
+        store[Cash] += store[Cash];
+        store[Cash] += 500;
+        Assert.Equal(1_000_000_000, store[Cash]);
+    }
+
+    [Fact]
+    public void AFailingDiskIsReportedOnceKeepsTheOldSaveAndIsTriedAgain()
+    {
+        File.WriteAllText(SavePath, """{"cash": 7}""");
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        using var store = Open();
+        store[Cash] = 8;
+        store.Flush();
+        WaitUntil(() => !reports.IsEmpty);
+        Assert.Equal((8, 7), (store[Cash], CashIn(SavePath)));
+
+        obstacle.Delete();
+        WaitUntil(() => reports.Count == 2);
+        Assert.Equal(8, CashIn(SavePath));
+    }
+
+    // A kill leaves the file as it is at that moment, so it must be whole at every moment.
+    [Fact]
+    public void TheSaveIsWholeAtEveryMomentOfBeingRewritten()
+    {
+        File.WriteAllText(SavePath, """{"cash": 0}""");
+        File.WriteAllText(SavePath + ".tmp", new string('x', 1000));
+        using var store = Open();
+        for (var cash = 1; cash <= 30; cash++)
+        {
+            store[Cash] = cash;
+            store.Flush();
+            WaitUntil(() => CashIn(SavePath) == cash);
+        }
+        Assert.Empty(reports);
+    }
+
+    static int CashIn(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return (int)JsonNode.Parse(file)!["cash"]!;
+    }
+
+    static void WaitUntil(Func<bool> condition)
+    {
+        var limit = DateTime.UtcNow.AddSeconds(20);
+        while (!condition())
+            Assert.True(DateTime.UtcNow < limit);
+    }
+
+    Store Open() => Store.Open(SavePath, reports.Enqueue);
+}
