@@ -12,7 +12,10 @@ public sealed class ContactTests : IDisposable
     public void AFastBikeMeetsEveryThinThingInItsLaneOnceAndNothingBesideIt()
     {
         var (bike, _) = road.AddBike();
-        var places = Enumerable.Range(0, 100).Select(i => new Vector3(2f, 0.2f, Road.StartZ + 5f + i * 3.37f)).ToArray();
+        var places = Enumerable
+            .Range(0, 100)
+            .Select(i => new Vector3(2f, 0.2f, Road.StartZ + 5f + i * 3.37f))
+            .ToArray();
         var size = new Vector3(0.2f, 0.2f, 0.02f);
         var inLane = places.Select(place => road.AddBox(place, size, isTrigger: true)).ToArray();
         var beside = places.Select(place => road.AddBox(place with { X = 2.23f }, size)).ToArray();

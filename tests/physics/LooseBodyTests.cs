@@ -52,7 +52,15 @@ public sealed class LooseBodyTests
             var held = Freeze.Rotation | Freeze.PositionX | Freeze.PositionY | Freeze.PositionZ;
             var thigh = road.Scene.Add("thigh", Vector3.UnitY).Add(new Body { Constraints = held });
             var shin = thigh.Object.AddChild("shin").Add(new Body { UsesGravity = false });
-            shin.Object.Add(new HingeJoint { Parent = thigh, Axis = Vector3.UnitX, Min = 0f, Max = 60f });
+            shin.Object.Add(
+                new HingeJoint
+                {
+                    Parent = thigh,
+                    Axis = Vector3.UnitX,
+                    Min = 0f,
+                    Max = 60f,
+                }
+            );
             road.Play.BeforeFrame += () => shin.AngularVelocity = new(3f * spin, 0f, 0f);
             road.Play.Wait(1f);
             Assert.Equal(angle, shin.Object.Euler.X, 3f);
@@ -81,7 +89,17 @@ public sealed class LooseBodyTests
         {
             var outward = Rotations.Euler(0f, 0f, limb * 72f);
             var upper = AddBone(hip, outward, new BallJoint { Parent = hip, Axis = Vector3.UnitY });
-            AddBone(upper, Quaternion.Identity, new HingeJoint { Parent = upper, Axis = Vector3.UnitX, Min = 0f, Max = 120f });
+            AddBone(
+                upper,
+                Quaternion.Identity,
+                new HingeJoint
+                {
+                    Parent = upper,
+                    Axis = Vector3.UnitX,
+                    Min = 0f,
+                    Max = 120f,
+                }
+            );
         }
         scene.Add(doll).Rotate(270f, 90f, 0f);
         hip.Velocity = new(0f, 0f, 20f);
@@ -92,6 +110,7 @@ public sealed class LooseBodyTests
     {
         var bone = parent.Object.AddChild("bone", turn.Apply(new(0f, BoneLength, 0f))).With(joint);
         bone.LocalRotation = turn;
-        return bone.With(new CapsuleCollider(0.025f, BoneLength) { Center = new(0f, BoneLength / 2f, 0f) }).Add(new Body());
+        return bone.With(new CapsuleCollider(0.025f, BoneLength) { Center = new(0f, BoneLength / 2f, 0f) })
+            .Add(new Body());
     }
 }

@@ -6,7 +6,9 @@ sealed class ProvingGround : IDisposable
     public ProvingGround()
     {
         Play = Playthrough.Of(scene =>
-            scene.Add(ObjectNames.Ground, new(2f, -1f, 0f)).Add(new BoxCollider(new(80f, 2f, 2800f)) { IsGround = true })
+            scene
+                .Add(ObjectNames.Ground, new(2f, -1f, 0f))
+                .Add(new BoxCollider(new(80f, 2f, 2800f)) { IsGround = true })
         );
     }
 
@@ -33,7 +35,13 @@ sealed class ProvingGround : IDisposable
         var ramp = Scene.Add("ramp", new(2f, 0f, footZ));
         var slope = new Vector2(length, height).Length();
         ramp.Euler = new(-MathF.Atan2(height, length) * Maths.ToDegrees, 0f, 0f);
-        ramp.Add(new BoxCollider(new(1f, Thickness, slope)) { IsGround = true, Center = new(0f, -Thickness / 2f, slope / 2f) });
+        ramp.Add(
+            new BoxCollider(new(1f, Thickness, slope))
+            {
+                IsGround = true,
+                Center = new(0f, -Thickness / 2f, slope / 2f),
+            }
+        );
     }
 
     public void Dispose() => Play.Dispose();

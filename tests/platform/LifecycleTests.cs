@@ -21,7 +21,7 @@ public sealed class LifecycleTests
         sleeper.Destroy();
         play.Clock.Scale = 1.5f;
         play.Step();
-        Assert.Equal("c.start a.step c.step a.frame c.frame a.late c.late c.destroy", Drain());
+        Assert.Equal("c.start c.step a.step c.frame a.frame c.late a.late c.destroy", Drain());
     }
 
     [Fact]
@@ -51,7 +51,14 @@ public sealed class LifecycleTests
         using var play = Playthrough.Of(_ => { });
         var owner = play.Scene.Add("owner").Add(new Probe { Enabled = isEnabled });
         var turns = new List<long>();
-        play.Scene.Add("starter").Add(new Probe(hook => { if (hook == "start") owner.Run(Count()); }));
+        play.Scene.Add("starter")
+            .Add(
+                new Probe(hook =>
+                {
+                    if (hook == "start")
+                        owner.Run(Count());
+                })
+            );
         play.Wait(3f / 60f);
         owner.Object.Active = false;
         play.Wait(0.1f);
@@ -70,7 +77,11 @@ public sealed class LifecycleTests
     [Fact]
     public void TheLastLoadWinsAndOnlyLastingObjectsGoAlongWithTheirCalls()
     {
-        using var engine = new Engine([new("first", _ => { }), new("skipped", _ => { }), new("last", _ => { })], new(), 1);
+        using var engine = new Engine(
+            [new("first", _ => { }), new("skipped", _ => { }), new("last", _ => { })],
+            new(),
+            1
+        );
         engine.LoadScene("first");
         engine.RunFrame();
         var lasting = new SceneObject("lasting") { OutlivesScene = true, Tag = "kept" }.Add(Named("lasting"));

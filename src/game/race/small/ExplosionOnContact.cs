@@ -40,7 +40,15 @@ public sealed class ExplosionOnContact : Behaviour
         part.Add(new BoxCollider(mesh.Max - mesh.Min) { Center = mesh.Centre });
         var collider = part.Get<Collider>();
         (collider.IsTrigger, collider.Surface) = (false, MetallicMat);
-        part.Add(new Body { MaxAngularVelocity = gMaxAngularVelocity, Mass = gMass, Drag = gDrag, AngularDrag = gAngularDrag });
+        part.Add(
+            new Body
+            {
+                MaxAngularVelocity = gMaxAngularVelocity,
+                Mass = gMass,
+                Drag = gDrag,
+                AngularDrag = gAngularDrag,
+            }
+        );
     }
 
     /// <summary>Holds the parts back for a moment, one after another.</summary>
