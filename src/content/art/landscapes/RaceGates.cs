@@ -20,7 +20,7 @@ public static class RaceGates
         },
         Gold,
         Paint.Hex(0x2F8FE8, glow: 0.4f),
-        Chequers[0],
+        Paint.Hex(0x3FBF6A, glow: 0.4f),
     ];
 
     static readonly Lazy<Stretch> StartLine = new(() => new(site => Gate(site, Sign.Start)));
