@@ -5,22 +5,14 @@ namespace IronSaddle.Desktop;
 /// <summary>The services with this machine behind them: its settings file, its user and its browser.</summary>
 static class DesktopServices
 {
-    public static Services Open(string dataFolder, Store profile, Log log)
-    {
-        return new(log)
+    public static Services Open(Settings settings, Store profile, Log log) =>
+        new(log)
         {
-            Settings = SettingsFile.Read(dataFolder, Complain),
+            Settings = settings,
             Game = new LocalProfile(profile, Environment.UserName),
-            Links = new WebLinks(log, OpenInBrowser),
+            Links = new WebLinks(log, address => OpenInBrowser(address, log)),
         };
 
-        void Complain(string line)
-        {
-            Console.Error.WriteLine(line);
-            log.Write(line);
-        }
-
-        void OpenInBrowser(string address) =>
-            log.Write(SDL_OpenURL(address) ? $"link opened: {address}" : $"link not opened: {SDL_GetError()}");
-    }
+    static void OpenInBrowser(string address, Log log) =>
+        log.Write(SDL_OpenURL(address) ? $"link opened: {address}" : $"link not opened: {SDL_GetError()}");
 }

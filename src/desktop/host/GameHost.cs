@@ -27,7 +27,7 @@ static class GameHost
         engine.IsDeveloper = isDeveloper;
         engine.Log.LineWritten += log.Write;
         engine.Log.Write($"graphics: {renderer.DeviceName}, {(renderer.Quality.IsLean ? "lean" : "full")} detail");
-        engine.Services = DesktopServices.Open(dataFolder, profile, engine.Log);
+        engine.Services = DesktopServices.Open(SettingsFile.Read(dataFolder, log.Complain), profile, engine.Log);
         Sounds.PrepareAll();
         using var speakers = new Speakers(engine.Mixer, engine.Log);
         window.SetIcon(WindowIcon.Picture);
