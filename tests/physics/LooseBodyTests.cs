@@ -40,6 +40,10 @@ public sealed class LooseBodyTests
             Assert.All(bones[1..], bone => Assert.Equal(BoneLength, bone.Object.LocalPosition.Length(), 0.025f));
         };
         road.Play.Until(() => bones.All(bone => bone.Speed < 0.02f), seconds: 5f / timeScale);
+        road.Play.Wait(2f / timeScale);
+        var resting = bones.Select(bone => bone.Object.Position).ToArray();
+        road.Play.Wait(0.5f);
+        Assert.Equal(resting, bones.Select(bone => bone.Object.Position));
         Assert.InRange(bones[0].Object.Z - Road.StartZ, 8f, 25f);
     }
 

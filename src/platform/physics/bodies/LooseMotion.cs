@@ -13,6 +13,10 @@ sealed class LooseMotion : Motion
     const float DollDrag = 0.8f;
     const float DollAngularDrag = 3f;
 
+    // Slower than both for a second, a body falls asleep. Small limbs keep trembling above the solver's own limits.
+    const float RestingSpin = 1f;
+    const float RestingSpeed = 0.1f;
+
     /// <summary>A body that has fallen off the world stops here, so that the solver can rest.</summary>
     const float Abyss = -50f;
 
@@ -45,6 +49,7 @@ sealed class LooseMotion : Motion
         foreach (var collider in colliders)
             collider.IsLoose = true;
         rigid.Position = Centre;
+        rigid.DeactivationThreshold = (RestingSpin, RestingSpeed);
         rigid.SetMassInertia(JSymmetricMatrix.Identity * (body.Mass * turningRadius * turningRadius), body.Mass);
         (rigid.Friction, rigid.Restitution) = solids.FirstOrDefault()?.Surface ?? PlainSurface;
     }
