@@ -23,7 +23,15 @@ public static class PhysicsRehearsal
         var thigh = MakeBone(hip.Object.AddChild("thigh"));
         var shin = MakeBone(thigh.Object.AddChild("shin"));
         thigh.Object.Add(new BallJoint { Parent = hip, Axis = Vector3.UnitY });
-        shin.Object.Add(new HingeJoint { Parent = thigh, Axis = Vector3.UnitX, Min = 0f, Max = 90f });
+        shin.Object.Add(
+            new HingeJoint
+            {
+                Parent = thigh,
+                Axis = Vector3.UnitX,
+                Min = 0f,
+                Max = 90f,
+            }
+        );
     }
 
     static Body MakeBone(SceneObject bone) => bone.With(new SphereCollider(0.1f)).Add(new Body());
