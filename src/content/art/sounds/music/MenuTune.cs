@@ -43,28 +43,28 @@ static class MenuTune
         C5 - - - B4 - A4 -  | G4 - - - E4 - G4 - | F#4 - - - - - E4 - | D#4 - - - B3 - - -
         """;
 
-    public static float Seconds => Track.SecondsOf(Bars, Tempo);
+    public static float Seconds => Arrangement.SecondsOf(Bars, Tempo);
 
     public static Signal Play(Signal loop)
     {
-        var track = new Track(loop, Tempo);
-        PlayGuitars(track);
-        // Only the guitars are on the track so far, so only they echo.
-        loop.Echoing(Track.SecondsOf(bars: 1, Tempo) * 3f / 16f, 0.28f, repeats: 2);
-        PlayRhythm(track);
+        var piece = new Arrangement(loop, Tempo);
+        PlayGuitars(piece);
+        // Only the guitars are written so far, so only they echo.
+        loop.Echoing(Arrangement.SecondsOf(bars: 1, Tempo) * 3f / 16f, 0.28f, repeats: 2);
+        PlayRhythm(piece);
         return loop.Driven(1f);
     }
 
-    static void PlayGuitars(Track track) =>
-        track
+    static void PlayGuitars(Arrangement piece) =>
+        piece
             .Play(Opening, Picked, 0.42f, Picking)
             .Play(Theme, Picked, 0.3f, Picking)
             .Play(Theme, Twang, 0.62f, Melody)
             .Play(Bridge, Picked, 0.3f, BridgePicking)
             .Play(Bridge, Twang, 0.58f, BridgeMelody);
 
-    static void PlayRhythm(Track track) =>
-        track
+    static void PlayRhythm(Arrangement piece) =>
+        piece
             .Play(Opening, Bass, 0.34f, Walk)
             .Play(Theme, Bass, 0.36f, Walk)
             .Play(Bridge, Bass, 0.36f, BridgeWalk)

@@ -53,26 +53,26 @@ static class RaceTune
         G5 - - E5 G5 - A5 G5 | D5 - B4 D5 G5 - F#5 G5 | E5 - C5 A4 C5 E5 A5 - | F#5 - - - - - - -
         """;
 
-    public static float Seconds => Track.SecondsOf(Bars, Tempo);
+    public static float Seconds => Arrangement.SecondsOf(Bars, Tempo);
 
     public static Signal Play(Signal loop)
     {
-        var track = new Track(loop, Tempo);
-        PlayLead(track);
-        // Only the lead is on the track so far, so only the lead echoes.
-        loop.Echoing(Track.SecondsOf(bars: 1, Tempo) * 3f / 16f, 0.3f, repeats: 2);
-        PlayRhythm(track);
-        PlayDrums(track);
+        var piece = new Arrangement(loop, Tempo);
+        PlayLead(piece);
+        // Only the lead is written so far, so only the lead echoes.
+        loop.Echoing(Arrangement.SecondsOf(bars: 1, Tempo) * 3f / 16f, 0.3f, repeats: 2);
+        PlayRhythm(piece);
+        PlayDrums(piece);
         return loop.Driven(1.3f);
     }
 
-    static void PlayLead(Track track) =>
-        track
+    static void PlayLead(Arrangement piece) =>
+        piece
             .Play(Chorus, Lead, 0.42f, Melody)
             .Play(SecondVerse, Lead, 0.36f, Answers)
             .Play(Solo, Lead, 0.4f, SoloLine);
 
-    static void PlayRhythm(Track track)
+    static void PlayRhythm(Arrangement piece)
     {
         (int Bar, string Guitar, string Bass)[] sections =
         [
@@ -83,16 +83,16 @@ static class RaceTune
             (Solo, Chords, ChordRoots),
         ];
         foreach (var (bar, guitar, bass) in sections)
-            track.Play(bar, PowerChord, 0.66f, guitar).Play(bar, Bass, 0.34f, bass);
+            piece.Play(bar, PowerChord, 0.66f, guitar).Play(bar, Bass, 0.34f, bass);
     }
 
-    static void PlayDrums(Track track)
+    static void PlayDrums(Arrangement piece)
     {
         foreach (var bar in new[] { Verse, SecondVerse })
-            Groove(track, bar, kicks: "X.....X.X.......", HiHat);
+            Groove(piece, bar, kicks: "X.....X.X.......", HiHat);
         foreach (var bar in new[] { Chorus, Solo })
-            Groove(track, bar, kicks: "X.x...X.X.x...x.", Ride);
-        track
+            Groove(piece, bar, kicks: "X.x...X.X.x...x.", Ride);
+        piece
             .Beat(Breakdown, Crash, 0.36f, "X")
             .Beat(Breakdown, Kick, 0.7f, "X...X...X...X...", times: 4)
             .Beat(Breakdown, Tom, 0.5f, "..x...xx..x.X.x.", times: 3)
@@ -100,8 +100,8 @@ static class RaceTune
     }
 
     /// <summary>Seven bars of backbeat and one of fill.</summary>
-    static void Groove(Track track, int bar, string kicks, Signal cymbal) =>
-        track
+    static void Groove(Arrangement piece, int bar, string kicks, Signal cymbal) =>
+        piece
             .Beat(bar, Crash, 0.36f, "X...............|................|................|................", times: 2)
             .Beat(bar, Kick, 0.7f, kicks, times: 8)
             .Beat(bar, cymbal, 0.2f, "X.x.X.x.X.x.X.x.", times: 7)

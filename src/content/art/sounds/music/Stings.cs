@@ -9,7 +9,7 @@ static class Stings
 
     /// <summary>Climbs to E major.</summary>
     public static Signal Win(Signal mix) =>
-        new Track(mix, Tempo)
+        new Arrangement(mix, Tempo)
             .Play(0, PowerChord, 0.6f, "C3 - D3 - E3 - - - | - - - - - - -")
             .Play(0, Bass, 0.4f, "C3 - D3 - E3 - - - | - - - - - - -")
             .Play(0, Lead, 0.5f, "G4 C5 A4 D5 E5 B4 E5 G#5 | - - - - - - -")
@@ -21,7 +21,7 @@ static class Stings
 
     /// <summary>Sinks to the lowest string.</summary>
     public static Signal Loss(Signal mix) =>
-        new Track(mix, Tempo)
+        new Arrangement(mix, Tempo)
             .Play(0, PowerChord, 0.6f, "G2 - F2 - E2 - - - | - - - - -")
             .Play(0, Bass, 0.4f, "G2 - F2 - E2 - - - | - - - - -")
             .Play(0, Twang, 0.6f, "B3 - A3 - G3 - E3 - | - - - - -")

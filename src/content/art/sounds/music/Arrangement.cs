@@ -4,7 +4,7 @@ namespace IronSaddle.Content;
 delegate Signal Instrument(float hertz, float seconds);
 
 /// <summary>Writes notes and drum beats into a signal, in bars of four beats. A "|" between bars is only for the eye.</summary>
-sealed class Track(Signal signal, float beatsPerMinute)
+sealed class Arrangement(Signal signal, float beatsPerMinute)
 {
     // A tune has few different notes, so each is synthesised once.
     readonly Dictionary<(Instrument, string, int), Signal> played = [];
@@ -15,7 +15,7 @@ sealed class Track(Signal signal, float beatsPerMinute)
     public static float SecondsOf(int bars, float beatsPerMinute) => bars * 4 * 60f / beatsPerMinute;
 
     /// <param name="eighths">Eight to a bar: a note's name, "-" to hold it, or "." to rest.</param>
-    public Track Play(int bar, Instrument instrument, float level, string eighths)
+    public Arrangement Play(int bar, Instrument instrument, float level, string eighths)
     {
         var steps = eighths.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
         var stepSeconds = barSeconds / 8f;
@@ -30,7 +30,7 @@ sealed class Track(Signal signal, float beatsPerMinute)
     }
 
     /// <param name="sixteenths">Sixteen to a bar: "X" for a full hit, "x" for a light one, "." for none.</param>
-    public Track Beat(int bar, Signal drum, float level, string sixteenths, int times = 1)
+    public Arrangement Beat(int bar, Signal drum, float level, string sixteenths, int times = 1)
     {
         const float LightHit = 0.55f;
         var steps = string.Concat(Enumerable.Repeat(sixteenths.Replace("|", ""), times));
