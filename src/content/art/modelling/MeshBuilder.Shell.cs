@@ -71,7 +71,9 @@ public sealed partial class MeshBuilder
             [.. Ring(r).Select((point, i) => Spline(Ring(r - 1)[i], point, Ring(r + 1)[i], Ring(r + 2)[i], t))];
         return
         [
-            .. Enumerable.Range(0, (rings.Length - 1) * Steps + 1).Select(n => Between(n / Steps, n % Steps / (float)Steps)),
+            .. Enumerable
+                .Range(0, (rings.Length - 1) * Steps + 1)
+                .Select(n => Between(n / Steps, n % Steps / (float)Steps)),
         ];
     }
 

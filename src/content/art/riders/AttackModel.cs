@@ -42,7 +42,8 @@ public sealed class AttackModel : SwingModel
         Rack.CarryLooseLauncher();
         Rack.MarkFists();
         PistolMuzzle = Rack.HoldGun(paths.PistolInHand, WeaponArt.Pistol()).AddChild("muzzle", WeaponArt.PistolMuzzle);
-        ShotgunMuzzle = Rack.HoldGun(paths.ShotgunInHand, WeaponArt.Shotgun()).AddChild("muzzle", WeaponArt.ShotgunMuzzle);
+        ShotgunMuzzle = Rack.HoldGun(paths.ShotgunInHand, WeaponArt.Shotgun())
+            .AddChild("muzzle", WeaponArt.ShotgunMuzzle);
     }
 
     /// <summary>Its +z runs along the barrel.</summary>

@@ -25,14 +25,17 @@ public static class Gangster
 
     internal static readonly Poser Poser = new(Figure.Skeleton, Astride);
 
-    static readonly Stance Waiting = new() { RightHand = new(new(0.5f, -0.2f, 0.4f), Front: new(0.25f, 1f, 0f), Along: new(1f, 0f, 0.4f)) };
+    static readonly Stance Waiting = new()
+    {
+        RightHand = new(new(0.5f, -0.2f, 0.4f), Front: new(0.25f, 1f, 0f), Along: new(1f, 0f, 0.4f)),
+    };
 
     static readonly Clip[] Clips = Poser.Bake([Taunt(), Chop()]);
 
     public static GangsterModel Build()
     {
         var root = new SceneObject("gangster");
-        var (body, bones) = Figure.AddTo(root, ObjectNames.GangsterMesh, Wardrobe.Gangster);
+        var (body, bones) = Figure.AddTo(root, gangsters.BodyMesh, Wardrobe.Gangster);
         Poser.Arrange(bones, Waiting);
         var axe = bones[(int)Bone.RightHand].AddChild(WeaponArt.Axe());
         (axe.LocalPosition, axe.LocalScale) = (Physique.Fist, new(AxeSize));
@@ -64,7 +67,11 @@ public static class Gangster
             RightHand = new(new(0.15f, 0.85f, -0.15f), Front: new(0f, 0.3f, -1f), Along: Vector3.UnitY),
             LeftHand = new(-0.4f, 0.2f, 0.7f),
         };
-        var falling = raised with { Chest = new(8f, 0f, 0f), RightHand = new(new(0f, 0.55f, 0.78f), new(0f, 1f, 0.4f), Vector3.UnitZ) };
+        var falling = raised with
+        {
+            Chest = new(8f, 0f, 0f),
+            RightHand = new(new(0f, 0.55f, 0.78f), new(0f, 1f, 0.4f), Vector3.UnitZ),
+        };
         var struck = new Stance
         {
             Hips = new(0f, -0.045f, 0.02f),

@@ -13,7 +13,11 @@ sealed class MeshGrades(Func<float, Mesh> makeAtDetail)
     public Model AddTo(SceneObject root, string name, Texture texture, SceneObject[] bones, bool isShowroom)
     {
         var (near, distant) = isShowroom ? (showroom, race) : (race, far);
-        var model = new Model(near.Value, new() { Texture = texture }) { FarMesh = distant.Value, DetailRange = RaceRange };
+        var model = new Model(near.Value, new() { Texture = texture })
+        {
+            FarMesh = distant.Value,
+            DetailRange = RaceRange,
+        };
         return root.AddChild(name).Add(model).Bind(bones);
     }
 }

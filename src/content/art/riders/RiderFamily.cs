@@ -53,8 +53,7 @@ sealed class RiderFamily
     public Poser Poser { get; }
 
     public Clip[] PlayerClips =>
-        field ??=
-        [
+        field ??= [
             .. SharedClips,
             .. WithBike(
                 RidingMoves.Kick(ClipNames.Kick, PlayerKickTime),
@@ -84,7 +83,13 @@ sealed class RiderFamily
         );
 
     Clip[] SharedClips =>
-        field ??= WithBike(RidingMoves.Idle, RidingMoves.Race, RidingMoves.Punch, RidingMoves.Unstable, CrashMoves.KnockDown);
+        field ??= WithBike(
+            RidingMoves.Idle,
+            RidingMoves.Race,
+            RidingMoves.Punch,
+            RidingMoves.Unstable,
+            CrashMoves.KnockDown
+        );
 
     public static RiderFamily Of(RiderKind kind) => kind == RiderKind.Tall ? Tall : Heavier;
 

@@ -16,7 +16,13 @@ public sealed class RidingModel
         var fork = BikeBone.AddChild(RiderFamily.ForkBone, bike.SteeringHead);
         FrontWheel = AddWheel(fork, "front wheel", bike.FrontAxle - bike.SteeringHead);
         RearWheel = AddWheel(BikeBone, "rear wheel", bike.RearAxle);
-        Bike = family.BikeMeshes.AddTo(Root, bike.MeshName, bike.FirstPaint, [BikeBone, fork, FrontWheel, RearWheel], isShowroom);
+        Bike = family.BikeMeshes.AddTo(
+            Root,
+            bike.MeshName,
+            bike.FirstPaint,
+            [BikeBone, fork, FrontWheel, RearWheel],
+            isShowroom
+        );
         NitroLeft = BikeBone.AddChild("left exhaust", Limb.Flip(bike.ExhaustMouth));
         NitroRight = BikeBone.AddChild("right exhaust", bike.ExhaustMouth);
 

@@ -30,25 +30,129 @@ public static class Wardrobe
     /// <summary>The garage's outfits, from "shirt1" on.</summary>
     static readonly Outfit[] Shirts =
     [
-        new(Blue, White, Yellow, Navy, Sleeves.Armoured) { Pattern = Yoke, Emblem = Horseshoe, HelmetGraphic = TwinStripes, Helmet = White, HelmetTrim = Blue },
-        new(Red, White, White, Black, Sleeves.Striped) { Pattern = Chevrons, Emblem = Number("7"), HelmetGraphic = Stripe },
-        new(Black, Red, White, Denim, Sleeves.None) { Pattern = Rockers, Emblem = Skull, HelmetGraphic = Halo },
-        new(Yellow, Black, Black, Black, Sleeves.Contrasting) { Pattern = Chequers, Emblem = Bolt, HelmetGraphic = ChequeredBand },
-        new(Brown, Cream, Cream, Olive, Sleeves.Armoured) { Pattern = Rockers, Emblem = Wings, HelmetGraphic = Stripe, Helmet = Cream, HelmetTrim = Brown },
-        new(Black, Orange, Yellow, Black, Sleeves.Striped) { Pattern = Flames, Emblem = Horns.Scaled(0.7f, 100f, 0f), HelmetGraphic = Flames },
-        new(White, Red, Blue, White, Sleeves.Striped) { Pattern = Sash, Emblem = Star, HelmetGraphic = Rays, Helmet = Blue, HelmetTrim = White },
-        new(Green, White, White, Denim, Sleeves.Short) { Pattern = Flanks, Emblem = Number("88"), HelmetGraphic = TwinStripes, Skin = Tanned },
-        new(Black, White, White, Black, Sleeves.Striped) { Pattern = Ribs, Emblem = Figure.Line("M100 14V88", 4f), HelmetGraphic = Skull.Scaled(1.4f, 100f, 40f) },
-        new(White, Gold, Gold, Black, Sleeves.Contrasting) { Pattern = Yoke, Emblem = Crown, HelmetGraphic = Rays, Helmet = Gold, HelmetTrim = Black },
+        new(Blue, White, Yellow, Navy, Sleeves.Armoured)
+        {
+            Pattern = Yoke,
+            Emblem = Horseshoe,
+            HelmetGraphic = TwinStripes,
+            Helmet = White,
+            HelmetTrim = Blue,
+        },
+        new(Red, White, White, Black, Sleeves.Striped)
+        {
+            Pattern = Chevrons,
+            Emblem = Number("7"),
+            HelmetGraphic = Stripe,
+        },
+        new(Black, Red, White, Denim, Sleeves.None)
+        {
+            Pattern = Rockers,
+            Emblem = Skull,
+            HelmetGraphic = Halo,
+        },
+        new(Yellow, Black, Black, Black, Sleeves.Contrasting)
+        {
+            Pattern = Chequers,
+            Emblem = Bolt,
+            HelmetGraphic = ChequeredBand,
+        },
+        new(Brown, Cream, Cream, Olive, Sleeves.Armoured)
+        {
+            Pattern = Rockers,
+            Emblem = Wings,
+            HelmetGraphic = Stripe,
+            Helmet = Cream,
+            HelmetTrim = Brown,
+        },
+        new(Black, Orange, Yellow, Black, Sleeves.Striped)
+        {
+            Pattern = Blaze,
+            Emblem = Horns.Scaled(0.7f, 100f, 0f),
+            HelmetGraphic = Blaze,
+        },
+        new(White, Red, Blue, White, Sleeves.Striped)
+        {
+            Pattern = Sash,
+            Emblem = Star,
+            HelmetGraphic = Rays,
+            Helmet = Blue,
+            HelmetTrim = White,
+        },
+        new(Green, White, White, Denim, Sleeves.Short)
+        {
+            Pattern = Flanks,
+            Emblem = Number("88"),
+            HelmetGraphic = TwinStripes,
+            Skin = Tanned,
+        },
+        new(Black, White, White, Black, Sleeves.Striped)
+        {
+            Pattern = Ribs,
+            Emblem = Figure.Line("M100 14V88", 4f),
+            HelmetGraphic = Skull.Scaled(1.4f, 100f, 40f),
+        },
+        new(White, Gold, Gold, Black, Sleeves.Contrasting)
+        {
+            Pattern = Yoke,
+            Emblem = Crown,
+            HelmetGraphic = Rays,
+            Helmet = Gold,
+            HelmetTrim = Black,
+        },
     ];
 
     static readonly (Outfit Rider, Livery Bike)[] Costumes =
     [
-        (new(Purple, Lime, Lime, Black, Sleeves.None) { Pattern = Rockers, Emblem = Skull, HelmetGraphic = Rays }, new(Purple, Lime, Decal.Flames)),
-        (new(Orange, Black, White, Black, Sleeves.Contrasting) { Pattern = Claws, Emblem = Horns, HelmetGraphic = Claws, Skin = Tanned }, new(Maroon, Orange, Decal.Flash)),
-        (new(Lime, Black, White, Olive, Sleeves.Short) { Pattern = Braces, Emblem = Cross, HelmetGraphic = ChequeredBand }, new(Green, Black, Decal.Stripes)),
-        (new(Pink, Black, White, Black, Sleeves.Armoured) { Pattern = Yoke, Emblem = Spade, HelmetGraphic = TwinStripes, Helmet = Black, HelmetTrim = Pink }, new(White, Pink, Decal.Scallops)),
-        (new(Maroon, Cream, Cream, Brown, Sleeves.None) { Pattern = Chevrons, Emblem = Target, HelmetGraphic = Halo, Helmet = Teal, Skin = Tanned }, new(Teal, Cream, Decal.Scallops)),
+        (
+            new(Purple, Lime, Lime, Black, Sleeves.None)
+            {
+                Pattern = Rockers,
+                Emblem = Skull,
+                HelmetGraphic = Rays,
+            },
+            new(Purple, Lime, Decal.Flames)
+        ),
+        (
+            new(Orange, Black, White, Black, Sleeves.Contrasting)
+            {
+                Pattern = Claws,
+                Emblem = Horns,
+                HelmetGraphic = Claws,
+                Skin = Tanned,
+            },
+            new(Maroon, Orange, Decal.Flash)
+        ),
+        (
+            new(Lime, Black, White, Olive, Sleeves.Short)
+            {
+                Pattern = Braces,
+                Emblem = Cross,
+                HelmetGraphic = ChequeredBand,
+            },
+            new(Green, Black, Decal.Stripes)
+        ),
+        (
+            new(Pink, Black, White, Black, Sleeves.Armoured)
+            {
+                Pattern = Yoke,
+                Emblem = Spade,
+                HelmetGraphic = TwinStripes,
+                Helmet = Black,
+                HelmetTrim = Pink,
+            },
+            new(White, Pink, Decal.Scallops)
+        ),
+        (
+            new(Maroon, Cream, Cream, Brown, Sleeves.None)
+            {
+                Pattern = Chevrons,
+                Emblem = Target,
+                HelmetGraphic = Halo,
+                Helmet = Teal,
+                Skin = Tanned,
+            },
+            new(Teal, Cream, Decal.Scallops)
+        ),
     ];
 
     static readonly Dictionary<string, Livery> Liveries = new()
@@ -78,14 +182,20 @@ public static class Wardrobe
     public static IReadOnlyList<(Texture Rider, Texture Bike)> Opponents { get; } =
     [
         .. Costumes.Select(
-            (costume, index) => (OutfitSheet.Of($"opponent {index}", costume.Rider), costume.Bike.ToTexture($"opponent's bike {index}"))
+            (costume, index) =>
+                (OutfitSheet.Of($"opponent {index}", costume.Rider), costume.Bike.ToTexture($"opponent's bike {index}"))
         ),
     ];
 
     internal static Texture Gangster { get; } =
         OutfitSheet.Of(
             "gangster",
-            new(Red, Yellow, White, Black, Sleeves.None) { Pattern = Braces, Emblem = Skull, HelmetGraphic = Halo }
+            new(Red, Yellow, White, Black, Sleeves.None)
+            {
+                Pattern = Braces,
+                Emblem = Skull,
+                HelmetGraphic = Halo,
+            }
         );
 
     internal static Texture FirstOutfit => ByName["shirt1"];

@@ -25,7 +25,13 @@ sealed class CruiserBike : BikeDesign
         };
 
     public override Vector3[] Extremities { get; } =
-    [new(0.135f, 0.39f, 0.07f), new(0.11f, 0.17f, -0.25f), new(0.1f, 0.07f, -0.35f), new(0.03f, 0.27f, -0.27f), new(0.11f, 0.08f, 0.1f)];
+    [
+        new(0.135f, 0.39f, 0.07f),
+        new(0.11f, 0.17f, -0.25f),
+        new(0.1f, 0.07f, -0.35f),
+        new(0.03f, 0.27f, -0.27f),
+        new(0.11f, 0.08f, 0.1f),
+    ];
 
     protected override void Frame(MeshBuilder mesh)
     {
@@ -61,7 +67,14 @@ sealed class CruiserBike : BikeDesign
     {
         var (rim, width) = isFront ? (radius - 0.026f, 0.042f) : (radius - 0.034f, 0.08f);
         Tyre(mesh, radius, rim, width);
-        Ring(mesh, Chrome, 18, new(rim + 0.002f, 0.42f * width), new(rim - 0.008f, 0f), new(rim + 0.002f, -0.42f * width));
+        Ring(
+            mesh,
+            Chrome,
+            18,
+            new(rim + 0.002f, 0.42f * width),
+            new(rim - 0.008f, 0f),
+            new(rim + 0.002f, -0.42f * width)
+        );
         Across(mesh, new(0.024f, 0f, 0f), 0.02f, Chrome, 6);
         if (mesh.IsCoarse)
             return;
@@ -69,7 +82,12 @@ sealed class CruiserBike : BikeDesign
         mesh.BothSides(() =>
         {
             if (isFront || mesh.IsFine)
-                Radially(mesh, spokes, () => mesh.Tube(new(0.016f, 0f, 0.016f), new(0f, rim - 0.005f, -0.014f), thickness, Chrome, sides: 3));
+                Radially(
+                    mesh,
+                    spokes,
+                    () =>
+                        mesh.Tube(new(0.016f, 0f, 0.016f), new(0f, rim - 0.005f, -0.014f), thickness, Chrome, sides: 3)
+                );
             if (mesh.IsFine)
                 Ring(mesh, Whitewall, 18, new(rim + 0.012f, 0.512f * width), new(rim + 0.002f, 0.45f * width));
         });
@@ -118,7 +136,12 @@ sealed class CruiserBike : BikeDesign
             return;
         mesh.BothSides(() =>
         {
-            mesh.Pipe([new(0.05f, 0.16f, -0.235f), new(0.036f, 0.255f, -0.265f), new(0f, 0.272f, -0.27f)], [0.004f], Chrome, 4);
+            mesh.Pipe(
+                [new(0.05f, 0.16f, -0.235f), new(0.036f, 0.255f, -0.265f), new(0f, 0.272f, -0.27f)],
+                [0.004f],
+                Chrome,
+                4
+            );
             mesh.Ellipsoid(new(0.05f, 0.172f, -0.338f), new(0.009f, 0.009f, 0.012f), Indicator, 5);
         });
     }
@@ -126,8 +149,14 @@ sealed class CruiserBike : BikeDesign
     /// <summary>A mudguard that wraps a wheel between two angles, counted forward from the top.</summary>
     static void Fender(MeshBuilder mesh, Vector3 axle, float radius, float width, float from, float to)
     {
-        var steps = mesh.IsFine ? 18 : mesh.IsCoarse ? 3 : 6;
-        var sides = mesh.IsFine ? 20 : mesh.IsCoarse ? 6 : 8;
+        var steps =
+            mesh.IsFine ? 18
+            : mesh.IsCoarse ? 3
+            : 6;
+        var sides =
+            mesh.IsFine ? 20
+            : mesh.IsCoarse ? 6
+            : 8;
         var section = new Rib(0f, radius - 0.036f, radius, width, Squareness: 3f);
         Vector3[] RingAt(int step)
         {
@@ -151,7 +180,20 @@ sealed class CruiserBike : BikeDesign
         var grip = Seating.Grip;
         Vector3 shoulder = new(0.078f, grip.Y + 0.002f, grip.Z + 0.022f),
             mirror = new(0.1f, grip.Y + 0.046f, grip.Z + 0.035f);
-        mesh.Pipe([SteeringHead with { Y = 0.322f }, new(0.045f, 0.325f, 0.138f), shoulder, grip + new Vector3(0.022f, 0f, -0.01f)], [0.0055f], Chrome, 5);
+        mesh.Pipe(
+            [
+                SteeringHead with
+                {
+                    Y = 0.322f,
+                },
+                new(0.045f, 0.325f, 0.138f),
+                shoulder,
+                grip + new Vector3(0.022f, 0f, -0.01f),
+            ],
+            [0.0055f],
+            Chrome,
+            5
+        );
         if (mesh.IsCoarse)
             return;
         mesh.Tube(shoulder, mirror, 0.002f, Chrome, sides: 3);
@@ -174,7 +216,10 @@ sealed class CruiserBike : BikeDesign
     {
         mesh.Tube(new(0f, 0.03f, 0f), new(0f, 0.105f, 0f), 0.028f, Black, sides: 6);
         mesh.Box(new(0f, 0.114f, 0f), new(0.07f, 0.02f, 0.058f), Chrome, topScale: new(0.8f, 0.8f));
-        var fins = mesh.IsFine ? 7 : mesh.IsCoarse ? 0 : 3;
+        var fins =
+            mesh.IsFine ? 7
+            : mesh.IsCoarse ? 0
+            : 3;
         for (var fin = 0; fin < fins; fin++)
             mesh.Box(new(0f, 0.05f + 0.054f * fin / fins, 0f), new(0.068f, 0.02f / fins, 0.06f), Alloy);
     }
@@ -186,7 +231,12 @@ sealed class CruiserBike : BikeDesign
         if (mesh.IsCoarse)
             return;
         ExhaustBore(mesh, silencer, 0.014f);
-        mesh.Pipe([new(0.025f, 0.18f, 0.085f), new(0.056f, 0.145f, 0.1f), new(0.064f, 0.07f, 0.06f), silencer], [0.0095f], Chrome, 5);
+        mesh.Pipe(
+            [new(0.025f, 0.18f, 0.085f), new(0.056f, 0.145f, 0.1f), new(0.064f, 0.07f, 0.06f), silencer],
+            [0.0095f],
+            Chrome,
+            5
+        );
     }
 
     static void Saddlebag(MeshBuilder mesh)
@@ -212,7 +262,20 @@ sealed class CruiserBike : BikeDesign
 
     void Cradle(MeshBuilder mesh)
     {
-        mesh.Pipe([OnFork(0.008f, 0.12f), new(0.032f, 0.06f, 0.115f), new(0.045f, 0.05f, -0.12f), RearAxle with { X = 0.048f }], [0.007f], Black, 4);
+        mesh.Pipe(
+            [
+                OnFork(0.008f, 0.12f),
+                new(0.032f, 0.06f, 0.115f),
+                new(0.045f, 0.05f, -0.12f),
+                RearAxle with
+                {
+                    X = 0.048f,
+                },
+            ],
+            [0.007f],
+            Black,
+            4
+        );
         using (mesh.At(Seating.Ankle + new Vector3(0f, -0.022f, 0.03f), new(-28f, 0f, 0f)))
             mesh.Box(new(-0.012f, 0f, 0f), new(0.066f, 0.005f, 0.05f), Chrome);
     }

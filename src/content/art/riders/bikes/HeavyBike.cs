@@ -26,7 +26,13 @@ sealed class HeavyBike : BikeDesign
         };
 
     public override Vector3[] Extremities { get; } =
-    [new(0.12f, 0.34f, 0.13f), new(0.1f, 0.2f, -0.32f), new(0.02f, 0.34f, -0.35f), new(0.04f, 0.41f, 0.17f), new(0.07f, 0.06f, 0f)];
+    [
+        new(0.12f, 0.34f, 0.13f),
+        new(0.1f, 0.2f, -0.32f),
+        new(0.02f, 0.34f, -0.35f),
+        new(0.04f, 0.41f, 0.17f),
+        new(0.07f, 0.06f, 0f),
+    ];
 
     protected override void Frame(MeshBuilder mesh)
     {
@@ -61,7 +67,13 @@ sealed class HeavyBike : BikeDesign
             mesh.Tube(new(0f, 0.338f, 0.145f), grip + new Vector3(0.026f, 0f, -0.005f), 0.0065f, Black, sides: 5);
             if (!mesh.IsFine)
                 return;
-            mesh.Tube(grip + new Vector3(-0.03f, 0f, 0.014f), grip + new Vector3(0.025f, -0.004f, 0.03f), 0.0025f, Alloy, sides: 4);
+            mesh.Tube(
+                grip + new Vector3(-0.03f, 0f, 0.014f),
+                grip + new Vector3(0.025f, -0.004f, 0.03f),
+                0.0025f,
+                Alloy,
+                sides: 4
+            );
             mesh.Box(FrontAxle + new Vector3(0.03f, 0.008f, -0.044f), new(0.014f, 0.036f, 0.018f), Anodised);
         });
     }
@@ -70,11 +82,22 @@ sealed class HeavyBike : BikeDesign
     {
         var (rim, width) = (radius - 0.031f, isFront ? 0.05f : 0.082f);
         Tyre(mesh, radius, rim, width);
-        Ring(mesh, Livery.BodyColor, 18, new(rim + 0.002f, 0.42f * width), new(rim - 0.009f, 0f), new(rim + 0.002f, -0.42f * width));
+        Ring(
+            mesh,
+            Livery.BodyColor,
+            18,
+            new(rim + 0.002f, 0.42f * width),
+            new(rim - 0.009f, 0f),
+            new(rim + 0.002f, -0.42f * width)
+        );
         Across(mesh, new(0.02f, 0f, 0f), isFront ? 0.046f : 0.034f, Alloy, 10);
         if (mesh.IsCoarse)
             return;
-        Radially(mesh, 5, () => mesh.Box(new(0f, rim / 2f, 0f), new(0.012f, rim, 0.02f), Black, topScale: new(1f, 0.5f)));
+        Radially(
+            mesh,
+            5,
+            () => mesh.Box(new(0f, rim / 2f, 0f), new(0.012f, rim, 0.02f), Black, topScale: new(1f, 0.5f))
+        );
         if (!mesh.IsFine)
             return;
         Across(mesh, new(0.021f, 0f, 0f), 0.028f, Black);
@@ -122,7 +145,14 @@ sealed class HeavyBike : BikeDesign
             mesh.Panel(Vector3.Zero, 0.054f, 0.028f, Livery.Plate);
         }
         if (!mesh.IsCoarse)
-            mesh.Extrude(0.02f, Black, new(-0.28f, 0.285f), new(-0.31f, 0.295f), new(-0.345f, 0.262f), new(-0.345f, 0.25f));
+            mesh.Extrude(
+                0.02f,
+                Black,
+                new(-0.28f, 0.285f),
+                new(-0.31f, 0.295f),
+                new(-0.345f, 0.262f),
+                new(-0.345f, 0.25f)
+            );
     }
 
     static void Nose(MeshBuilder mesh)
@@ -148,7 +178,12 @@ sealed class HeavyBike : BikeDesign
             using (mesh.At(new(0.036f, 0.279f, 0.277f), new(18f, -38f, 0f)))
                 mesh.Ellipsoid(Vector3.Zero, new(0.012f, 0.012f, 0.032f), HeadLamp, 6);
             if (mesh.IsFine)
-                mesh.Tube(new(0.018f, 0.354f, 0.168f), new(0.018f, 0.349f, 0.176f), 0.015f, Livery.Plain(0xBFE9FF, glow: 0.8f));
+                mesh.Tube(
+                    new(0.018f, 0.354f, 0.168f),
+                    new(0.018f, 0.349f, 0.176f),
+                    0.015f,
+                    Livery.Plain(0xBFE9FF, glow: 0.8f)
+                );
         });
     }
 
@@ -163,7 +198,13 @@ sealed class HeavyBike : BikeDesign
             new(0.145f, 0.06f, 0.27f, 0.15f, 4f, Flare: 0.2f, Rake: 0.035f)
         );
         mesh.Box(new(0f, 0.16f, -0.02f), new(0.1f, 0.16f, 0.17f), Iron, topScale: new(0.8f, 0.9f));
-        mesh.Polygon(Soot, new(0.05f, 0.24f, 0.172f), new(-0.05f, 0.24f, 0.172f), new(-0.04f, 0.085f, 0.12f), new(0.04f, 0.085f, 0.12f));
+        mesh.Polygon(
+            Soot,
+            new(0.05f, 0.24f, 0.172f),
+            new(-0.05f, 0.24f, 0.172f),
+            new(-0.04f, 0.085f, 0.12f),
+            new(0.04f, 0.085f, 0.12f)
+        );
         if (mesh.IsCoarse)
             return;
         Across(mesh, new(0.062f, 0.14f, -0.025f), 0.03f, Alloy);
@@ -179,7 +220,15 @@ sealed class HeavyBike : BikeDesign
     {
         using (mesh.At(new(0.05f, 0f, 0f)))
         {
-            mesh.Extrude(0.014f, Alloy, new(-0.08f, 0.11f), new(-0.08f, 0.155f), new(-0.15f, 0.15f), new(RearAxle.Z - 0.015f, 0.112f), new(RearAxle.Z - 0.015f, 0.092f));
+            mesh.Extrude(
+                0.014f,
+                Alloy,
+                new(-0.08f, 0.11f),
+                new(-0.08f, 0.155f),
+                new(-0.15f, 0.15f),
+                new(RearAxle.Z - 0.015f, 0.112f),
+                new(RearAxle.Z - 0.015f, 0.092f)
+            );
             mesh.Extrude(0.02f, Alloy, new(0.1f, 0.275f), new(0.1f, 0.235f), new(-0.075f, 0.185f), new(-0.09f, 0.22f));
         }
     }

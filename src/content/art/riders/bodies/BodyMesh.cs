@@ -24,11 +24,14 @@ sealed class BodyMesh(MeshBuilder mesh, Physique build)
     {
         On(Bone.Pelvis, Seat);
         On(Bone.Chest, Jacket);
-        On(Bone.Head, () =>
-        {
-            using (mesh.At(Physique.Skull))
-                build.Head(mesh);
-        });
+        On(
+            Bone.Head,
+            () =>
+            {
+                using (mesh.At(Physique.Skull))
+                    build.Head(mesh);
+            }
+        );
         OnBoth(Bone.LeftUpperArm, Bone.RightUpperArm, UpperArm);
         OnBoth(Bone.LeftForearm, Bone.RightForearm, Forearm);
         OnBoth(Bone.LeftHand, Bone.RightHand, Glove);
@@ -97,11 +100,15 @@ sealed class BodyMesh(MeshBuilder mesh, Physique build)
             Ring(0.184f, 0.016f, 0.019f, 0.34f, paunch: 0f)
         );
         if (!mesh.IsCoarse)
-            mesh.Shell(OutfitSheet.Trim, 8, Rib.Round(0.176f, 0.029f * build.Girth), Rib.Round(0.194f, 0.023f * build.Girth, -0.003f));
+            mesh.Shell(
+                OutfitSheet.Trim,
+                8,
+                Rib.Round(0.176f, 0.029f * build.Girth),
+                Rib.Round(0.194f, 0.023f * build.Girth, -0.003f)
+            );
     }
 
-    void UpperArm() =>
-        Limb(OutfitSheet.UpperArm, Physique.UpperArm, shoulder: 0.027f, muscle: 0.0235f, end: 0.0195f);
+    void UpperArm() => Limb(OutfitSheet.UpperArm, Physique.UpperArm, shoulder: 0.027f, muscle: 0.0235f, end: 0.0195f);
 
     void Forearm() => Limb(OutfitSheet.Forearm, Physique.Forearm - 0.012f, shoulder: 0.02f, muscle: 0.02f, end: 0.014f);
 

@@ -9,7 +9,12 @@ sealed class Character(Physique build)
     public Skeleton Skeleton { get; } = new(build);
 
     /// <summary>Hangs the bones, at rest, and the skin that follows them under a model's root.</summary>
-    public (Model Skin, SceneObject[] Bones) AddTo(SceneObject root, string meshName, Texture outfit, bool isShowroom = false)
+    public (Model Skin, SceneObject[] Bones) AddTo(
+        SceneObject root,
+        string meshName,
+        Texture outfit,
+        bool isShowroom = false
+    )
     {
         var bones = Skeleton.GrowUnder(root);
         return (meshes.AddTo(root, meshName, outfit, bones, isShowroom), bones);

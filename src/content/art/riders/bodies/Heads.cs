@@ -24,13 +24,21 @@ static class Heads
             new(0.04f, -0.019f, 0.022f, 0.037f),
             Rib.Tip(0.044f)
         );
-        mesh.ShellPart(Visor, 8, degrees: 82f, Proud(cheek with { Z = -0.013f, Bottom = -0.052f }), Proud(brow with { Z = 0.015f }));
+        mesh.ShellPart(
+            Visor,
+            8,
+            degrees: 82f,
+            Proud(cheek with { Z = -0.013f, Bottom = -0.052f }),
+            Proud(brow with { Z = 0.015f })
+        );
         if (mesh.IsCoarse)
             return;
         mesh.Box(new(0f, 0.043f, 0.022f), new(0.036f, 0.018f, 0.007f), OutfitSheet.Trim, topScale: new(0.8f, 0.4f));
         mesh.Box(new(0f, -0.056f, -0.027f), new(0.018f, 0.006f, 0.011f), Rubber);
         if (mesh.IsFine)
-            mesh.BothSides(() => mesh.Tube(new(0.038f, -0.004f, 0.002f), new(0.0445f, -0.004f, 0.002f), 0.009f, Rubber));
+            mesh.BothSides(() =>
+                mesh.Tube(new(0.038f, -0.004f, 0.002f), new(0.0445f, -0.004f, 0.002f), 0.009f, Rubber)
+            );
     }
 
     public static void OpenHelmet(MeshBuilder mesh)
@@ -80,7 +88,13 @@ static class Heads
             new(-0.032f, -0.049f, 0.03f, 0.072f),
             new(-0.007f, -0.048f, 0.04f, 0.076f)
         );
-        mesh.ShellPart(Visor, 6, degrees: 80f, new(-0.002f, -0.044f, 0.04f, 0.076f), new(0.013f, -0.044f, 0.04f, 0.076f));
+        mesh.ShellPart(
+            Visor,
+            6,
+            degrees: 80f,
+            new(-0.002f, -0.044f, 0.04f, 0.076f),
+            new(0.013f, -0.044f, 0.04f, 0.076f)
+        );
     }
 
     static void Face(MeshBuilder mesh)

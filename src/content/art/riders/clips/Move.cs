@@ -22,7 +22,11 @@ sealed record Move(string Name, params KeyPose[] Keys)
     public float Seconds => Keys[^1].Seconds;
 
     public Move Mirrored(string name) =>
-        this with { Name = name, Keys = [.. Keys.Select(key => key with { Stance = key.Stance.Mirrored() })] };
+        this with
+        {
+            Name = name,
+            Keys = [.. Keys.Select(key => key with { Stance = key.Stance.Mirrored() })],
+        };
 
     /// <summary>The keys before and after a moment, and how far the move has come from one to the other.</summary>
     public (Stance From, Stance To, float Share) At(float seconds)

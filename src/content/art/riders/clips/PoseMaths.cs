@@ -5,7 +5,8 @@ static class PoseMaths
 {
     public static Vector3 Place(this Pose space, Vector3 local) => space.Position + space.Rotation.Apply(local);
 
-    public static Pose Place(this Pose space, Pose local) => new(space.Place(local.Position), space.Rotation * local.Rotation);
+    public static Pose Place(this Pose space, Pose local) =>
+        new(space.Place(local.Position), space.Rotation * local.Rotation);
 
     public static Pose RelativeTo(this Pose pose, Pose space)
     {

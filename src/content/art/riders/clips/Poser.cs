@@ -29,8 +29,13 @@ sealed class Poser(Skeleton skeleton, Seating seating, BikeDesign? bike = null)
         for (var step = 0; step <= steps; step++)
             postures[step] = new(skeleton, seating, bike, move.At(move.Seconds * step / steps));
 
-        var bones = Skeleton.Bones.Select(bone => new Follower(skeleton.NameOf(bone), posture => posture.LocalPoseOf(bone)));
-        var tracks = bones.Concat(followers).Select(part => new Track(part.Name, [.. postures.Select(part.PoseIn)]));
+        var bones = Skeleton.Bones.Select(bone => new Follower(
+            skeleton.NameOf(bone),
+            posture => posture.LocalPoseOf(bone)
+        ));
+        var tracks = bones
+            .Concat(followers)
+            .Select(part => new Platform.Track(part.Name, [.. postures.Select(part.PoseIn)]));
         return new(move.Name, length, [.. tracks], move.Loops);
     }
 }

@@ -121,7 +121,12 @@ sealed class Posture
     Limb InModelSpace(Limb limb, Bone upper, float length, Vector3 usualBend)
     {
         Vector3? Turned(Vector3? direction) => direction is { } given ? body.Apply(given) : null;
-        return new(JointOf(upper) + body.Apply(limb.To) * length, Turned(limb.Front), Turned(limb.Along), Turned(limb.Bend) ?? usualBend);
+        return new(
+            JointOf(upper) + body.Apply(limb.To) * length,
+            Turned(limb.Front),
+            Turned(limb.Along),
+            Turned(limb.Bend) ?? usualBend
+        );
     }
 
     /// <param name="contact">The point of the hand or foot that is to meet the target.</param>
@@ -144,7 +149,13 @@ sealed class Posture
 
         void Reach(Vector3 point)
         {
-            var middle = PoseMaths.MiddleJoint(root, point, skeleton.OffsetOf(lower).Length(), skeleton.OffsetOf(end).Length(), bend);
+            var middle = PoseMaths.MiddleJoint(
+                root,
+                point,
+                skeleton.OffsetOf(lower).Length(),
+                skeleton.OffsetOf(end).Length(),
+                bend
+            );
             var hinge = Vector3.Cross(point - root, bend) * hingeSide;
             Attach(upper, PoseMaths.Facing(Vector3.Cross(hinge, middle - root), middle - root));
             Attach(lower, PoseMaths.Facing(Vector3.Cross(hinge, point - middle), point - middle));

@@ -17,9 +17,25 @@ static class RidingMoves
         new(
             ClipNames.Race,
             new(0f, Riding),
-            new(0.45f, new() { Hips = new(0f, 0.002f, 0f), Chest = new(1.5f, 1f, 1.2f), Look = new(0f, -2f, 0f) }),
+            new(
+                0.45f,
+                new()
+                {
+                    Hips = new(0f, 0.002f, 0f),
+                    Chest = new(1.5f, 1f, 1.2f),
+                    Look = new(0f, -2f, 0f),
+                }
+            ),
             new(0.9f, new() { Chest = new(-0.5f, 0f, 0f) }),
-            new(1.35f, new() { Hips = new(0f, 0.002f, 0f), Chest = new(1.5f, -1f, -1.2f), Look = new(0f, 2f, 0f) }),
+            new(
+                1.35f,
+                new()
+                {
+                    Hips = new(0f, 0.002f, 0f),
+                    Chest = new(1.5f, -1f, -1.2f),
+                    Look = new(0f, 2f, 0f),
+                }
+            ),
             new(1.8f, Riding)
         )
         {
@@ -94,11 +110,25 @@ static class RidingMoves
 
     static Move MakeBrake()
     {
-        var skid = new Stance { BikeTilt = new(0f, -32f, 14f), Steer = 20f, LeftFoot = new(-0.45f, -0.75f, 0.4f), Look = new(0f, 25f, 0f) };
+        var skid = new Stance
+        {
+            BikeTilt = new(0f, -32f, 14f),
+            Steer = 20f,
+            LeftFoot = new(-0.45f, -0.75f, 0.4f),
+            Look = new(0f, 25f, 0f),
+        };
         return new(
             ClipNames.Brake,
             new(0f, Riding),
-            new(0.3f, new() { BikeTilt = new(9f, 0f, 0f), Hips = new(0f, 0.015f, 0.015f), Chest = new(10f, 0f, 0f) }),
+            new(
+                0.3f,
+                new()
+                {
+                    BikeTilt = new(9f, 0f, 0f),
+                    Hips = new(0f, 0.015f, 0.015f),
+                    Chest = new(10f, 0f, 0f),
+                }
+            ),
             new(0.75f, skid),
             new(1.3f, skid with { BikeTilt = new(0f, -36f, 9f), Chest = new(10f, 0f, 0f), Look = new(35f, 0f, 0f) })
         );
@@ -166,8 +196,24 @@ static class RidingMoves
                     LeftFoot = new(-0.5f, -0.7f, 0.1f),
                 }
             ),
-            new(0.5f, new() { BikeTilt = new(0f, -6f, 7f), Steer = 12f, Chest = new(8f, 0f, -8f) }),
-            new(0.66f, new() { BikeTilt = new(0f, 3f, -3f), Steer = -6f, Chest = new(3f, 0f, 4f) }),
+            new(
+                0.5f,
+                new()
+                {
+                    BikeTilt = new(0f, -6f, 7f),
+                    Steer = 12f,
+                    Chest = new(8f, 0f, -8f),
+                }
+            ),
+            new(
+                0.66f,
+                new()
+                {
+                    BikeTilt = new(0f, 3f, -3f),
+                    Steer = -6f,
+                    Chest = new(3f, 0f, 4f),
+                }
+            ),
             new(0.8f, Riding)
         );
 }

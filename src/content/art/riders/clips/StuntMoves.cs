@@ -27,7 +27,13 @@ static class StuntMoves
 
     public static Move Wheelie(float seconds)
     {
-        var reared = new Stance { BikeTilt = new(-36f, 0f, 0f), Hips = new(0f, 0.015f, 0f), Chest = new(16f, 0f, 0f), Look = new(26f, 0f, 0f) };
+        var reared = new Stance
+        {
+            BikeTilt = new(-36f, 0f, 0f),
+            Hips = new(0f, 0.015f, 0f),
+            Chest = new(16f, 0f, 0f),
+            Look = new(26f, 0f, 0f),
+        };
         return new(
             ClipNames.Wheelie,
             new(0f, Riding),
@@ -45,7 +51,13 @@ static class StuntMoves
     /// <summary>Stands on the pegs and pumps both fists at the sky.</summary>
     static Move MakeVictory()
     {
-        var raised = OnThePegs with { Upright = 1f, Chest = new(-8f, 0f, 0f), Look = new(-20f, 0f, 0f), Hands = new(0.45f, 0.88f, 0.05f) };
+        var raised = OnThePegs with
+        {
+            Upright = 1f,
+            Chest = new(-8f, 0f, 0f),
+            Look = new(-20f, 0f, 0f),
+            Hands = new(0.45f, 0.88f, 0.05f),
+        };
         var drawn = raised with { Chest = new(4f, 0f, 0f), Look = default, Hands = new(0.42f, 0.35f, 0.2f) };
         return new(
             ClipNames.Stunt2,
@@ -56,7 +68,15 @@ static class StuntMoves
             new(1.1f, raised),
             new(1.4f, drawn),
             new(1.65f, raised),
-            new(2.16f, new() { Upright = 0.6f, RightHand = new(0.3f, 0.92f, 0.15f), Look = new(-10f, 0f, 0f) })
+            new(
+                2.16f,
+                new()
+                {
+                    Upright = 0.6f,
+                    RightHand = new(0.3f, 0.92f, 0.15f),
+                    Look = new(-10f, 0f, 0f),
+                }
+            )
         );
     }
 
@@ -77,7 +97,13 @@ static class StuntMoves
             Hands = new(0.97f, 0.1f, 0f),
             Feet = new(new(-0.03f, -0.89f, 0f), Vector3.UnitZ, -Vector3.UnitY),
         };
-        var swaying = standing with { BikeTilt = new(0f, 0f, 5f), Chest = new(12f, 20f, -14f), LeftHand = new(-0.9f, 0.35f, 0.2f), RightHand = new(0.9f, -0.25f, -0.2f) };
+        var swaying = standing with
+        {
+            BikeTilt = new(0f, 0f, 5f),
+            Chest = new(12f, 20f, -14f),
+            LeftHand = new(-0.9f, 0.35f, 0.2f),
+            RightHand = new(0.9f, -0.25f, -0.2f),
+        };
         return new(
             ClipNames.Stunt4,
             new(0f, Riding),
@@ -86,7 +112,15 @@ static class StuntMoves
             new(1.5f, standing),
             new(2.4f, swaying),
             new(3.4f, swaying.Mirrored()),
-            new(4.3f, standing with { Hands = new(0.5f, 0.85f, 0f), Chest = new(-6f, 0f, 0f), Look = new(-20f, 0f, 0f) }),
+            new(
+                4.3f,
+                standing with
+                {
+                    Hands = new(0.5f, 0.85f, 0f),
+                    Chest = new(-6f, 0f, 0f),
+                    Look = new(-20f, 0f, 0f),
+                }
+            ),
             new(4.9f, standing),
             new(5.6f, squatting),
             new(6.1f, OnThePegs),
@@ -106,7 +140,12 @@ static class StuntMoves
             Look = new(-60f, 0f, 0f),
             Feet = new(0.08f, -0.98f, -0.05f),
         };
-        var spread = flying with { Hips = new(0f, 0.22f, -0.09f), Body = new(104f, 0f, 0f), Feet = new(0.55f, -0.82f, -0.1f) };
+        var spread = flying with
+        {
+            Hips = new(0f, 0.22f, -0.09f),
+            Body = new(104f, 0f, 0f),
+            Feet = new(0.55f, -0.82f, -0.1f),
+        };
         return new(
             ClipNames.Stunt5,
             new(0f, Riding),
@@ -123,7 +162,13 @@ static class StuntMoves
     /// <summary>Looks back and waves a fallen opponent goodbye.</summary>
     static Move MakeWave()
     {
-        var outward = new Stance { Upright = 0.7f, Chest = new(0f, -28f, 0f), Look = new(0f, -75f, 0f), LeftHand = new(-0.68f, 0.62f, -0.1f) };
+        var outward = new Stance
+        {
+            Upright = 0.7f,
+            Chest = new(0f, -28f, 0f),
+            Look = new(0f, -75f, 0f),
+            LeftHand = new(-0.68f, 0.62f, -0.1f),
+        };
         var inward = outward with { LeftHand = new(-0.15f, 0.86f, 0f) };
         return new(
             ClipNames.Wave,

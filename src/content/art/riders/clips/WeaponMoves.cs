@@ -27,7 +27,7 @@ static class WeaponMoves
     static readonly Stance Recoiling = Aiming with
     {
         Chest = new(-7f, -4f, 0f),
-        RightHand = new(new(0.36f, 0.42f, 0.6f), new(0f, 1f, -0.7f), new(0f, 0.7f, 1f)),
+        RightHand = new(new Vector3(0.36f, 0.42f, 0.6f), new(0f, 1f, -0.7f), new(0f, 0.7f, 1f)),
     };
 
     /// <summary>The weapon is in the hand from 0.2 s to 0.55 s.</summary>
@@ -79,10 +79,22 @@ static class WeaponMoves
             ClipNames.SwingRight,
             new(0f, Riding),
             new(0.18f, OverTheShoulder),
-            new(0.26f, Swinging(34f, 2f, new(0.5f, 0.5f, -0.35f), new(-0.1f, 0.6f, -1f), new(1f, 0.3f, 0f)), Pace.Steady),
-            new(0.32f, Swinging(18f, 16f, new(0.9f, 0.25f, -0.15f), new(0.8f, 0.3f, -0.7f), new(0.7f, 0f, 0.8f)), Pace.Steady),
+            new(
+                0.26f,
+                Swinging(34f, 2f, new(0.5f, 0.5f, -0.35f), new(-0.1f, 0.6f, -1f), new(1f, 0.3f, 0f)),
+                Pace.Steady
+            ),
+            new(
+                0.32f,
+                Swinging(18f, 16f, new(0.9f, 0.25f, -0.15f), new(0.8f, 0.3f, -0.7f), new(0.7f, 0f, 0.8f)),
+                Pace.Steady
+            ),
             new(0.38f, Swinging(-4f, 22f, new(0.92f, 0.1f, 0.3f), new(1f, 0f, 0.2f), new(0f, 0f, 1f)), Pace.Steady),
-            new(0.46f, Swinging(-22f, 12f, new(0.45f, 0.1f, 0.8f), new(0.2f, 0.25f, 1f), new(-1f, 0f, 0.3f)), Pace.Slowing),
+            new(
+                0.46f,
+                Swinging(-22f, 12f, new(0.45f, 0.1f, 0.8f), new(0.2f, 0.25f, 1f), new(-1f, 0f, 0.3f)),
+                Pace.Slowing
+            ),
             new(0.51f, Swinging(-8f, 4f, new(0.25f, 0.5f, 0.35f), new(0f, 1f, -0.2f), new(-0.3f, 0f, 1f)), Pace.Steady),
             new(0.56f, OverTheShoulder, Pace.Steady),
             new(0.7f, Riding)

@@ -35,7 +35,11 @@ sealed record Livery(Color Body, Color Trim, Decal Decal)
 
     /// <summary>A colour that is the same in every livery.</summary>
     public static Paint Plain(int rgb, float gloss = 0f, float glow = 0f) =>
-        WhitePanel.Swatch(gloss) with { Color = Color.Hex(rgb), Glow = glow };
+        WhitePanel.Swatch(gloss) with
+        {
+            Color = Color.Hex(rgb),
+            Glow = glow,
+        };
 
     public Texture ToTexture(string name) =>
         new(
@@ -47,7 +51,11 @@ sealed record Livery(Color Body, Color Trim, Decal Decal)
                 BodyworkPanel.Paint(canvas, Body, () => PaintDecal(canvas));
                 FairingPanel.Paint(canvas, Body, () => canvas.BothSides(50f, PaintFairingSide));
                 TreadPanel.Paint(canvas, Color.White, () => PaintTread(canvas));
-                PlatePanel.Paint(canvas, Color.Hex(0xF2EEDC), () => canvas.Fill(Figure.Text("IRON", 100f, 50f, 70f), Pinstripe));
+                PlatePanel.Paint(
+                    canvas,
+                    Color.Hex(0xF2EEDC),
+                    () => canvas.Fill(Figure.Text("IRON", 100f, 50f, 70f), Pinstripe)
+                );
                 BodyPanel.Paint(canvas, Body);
                 TrimPanel.Paint(canvas, Trim);
                 WhitePanel.Paint(canvas, Color.White);
@@ -67,7 +75,10 @@ sealed record Livery(Color Body, Color Trim, Decal Decal)
         };
         var decal = half.Paired(50f);
         canvas.Stroke(decal, Pinstripe, 1.1f);
-        canvas.Fill(decal, Decal == Decal.Flames ? Ink.Down(Color.Lerp(Trim, Color.White, 0.35f), Trim, Trim.Shade(0.85f)) : Trim);
+        canvas.Fill(
+            decal,
+            Decal == Decal.Flames ? Ink.Down(Color.Lerp(Trim, Color.White, 0.35f), Trim, Trim.Shade(0.85f)) : Trim
+        );
     }
 
     void PaintFairingSide(SKCanvas canvas)

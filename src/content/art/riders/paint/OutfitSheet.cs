@@ -102,7 +102,11 @@ static class OutfitSheet
         };
         var (upper, lower) = SleeveMarks(outfit.Sleeves);
         UpperArmPanel.Paint(canvas, sleeve, () => canvas.Fill(upper, marking));
-        ForearmPanel.Paint(canvas, outfit.Sleeves == Sleeves.Short ? outfit.Skin : sleeve, () => canvas.Fill(lower, marking));
+        ForearmPanel.Paint(
+            canvas,
+            outfit.Sleeves == Sleeves.Short ? outfit.Skin : sleeve,
+            () => canvas.Fill(lower, marking)
+        );
     }
 
     static (Figure Upper, Figure Lower) SleeveMarks(Sleeves sleeves)

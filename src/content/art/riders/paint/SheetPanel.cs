@@ -5,7 +5,7 @@ namespace IronSaddle.Content;
 /// <summary>One panel of a square texture that holds several.</summary>
 /// <param name="Area">In pixels.</param>
 /// <param name="Units">The panel's size to whoever paints it.</param>
-readonly record struct SheetPanel(Rect Area, Vector2 Units)
+sealed record SheetPanel(Rect Area, Vector2 Units)
 {
     public const int SheetSize = 512;
 
@@ -29,7 +29,10 @@ readonly record struct SheetPanel(Rect Area, Vector2 Units)
     public Paint WrapUpright(float gloss = 0f)
     {
         var paint = Wrap(gloss);
-        return paint with { Patch = new(paint.Patch.Right, paint.Patch.Bottom, -paint.Patch.Width, -paint.Patch.Height) };
+        return paint with
+        {
+            Patch = new(paint.Patch.Right, paint.Patch.Bottom, -paint.Patch.Width, -paint.Patch.Height),
+        };
     }
 
     /// <summary>A paint of the colour in the middle of this panel.</summary>

@@ -76,19 +76,46 @@ public static class WeaponArt
         Turned(mesh, Ash, (0.04f, 0.007f), (Reach, 0.0075f));
         mesh.Extrude(0.017f, Red, new(0.185f, 0.016f), new(0.221f, 0.016f), new(0.219f, -0.016f), new(0.187f, -0.016f));
         mesh.Extrude(0.009f, Red, new(0.192f, 0.016f), new(0.2f, 0.046f), new(0.216f, 0.016f));
-        mesh.Extrude(0.01f, Red, new(0.187f, -0.016f), new(0.219f, -0.016f), new(0.232f, -0.046f), new(0.166f, -0.046f));
-        mesh.Extrude(0.005f, Steel, new(0.166f, -0.046f), new(0.232f, -0.046f), new(0.238f, -0.06f), new(0.2f, -0.068f), new(0.157f, -0.059f));
+        mesh.Extrude(
+            0.01f,
+            Red,
+            new(0.187f, -0.016f),
+            new(0.219f, -0.016f),
+            new(0.232f, -0.046f),
+            new(0.166f, -0.046f)
+        );
+        mesh.Extrude(
+            0.005f,
+            Steel,
+            new(0.166f, -0.046f),
+            new(0.232f, -0.046f),
+            new(0.238f, -0.06f),
+            new(0.2f, -0.068f),
+            new(0.157f, -0.059f)
+        );
     }
 
     static void ModelPistol(MeshBuilder mesh)
     {
-        mesh.Extrude(0.013f, Walnut, new(-0.018f, -0.024f), new(0.003f, -0.024f), new(0.012f, 0.016f), new(-0.008f, 0.016f));
+        mesh.Extrude(
+            0.013f,
+            Walnut,
+            new(-0.018f, -0.024f),
+            new(0.003f, -0.024f),
+            new(0.012f, 0.016f),
+            new(-0.008f, 0.016f)
+        );
         mesh.Box(new(0f, 0.026f, 0.032f), new(0.015f, 0.016f, 0.096f), Steel, topScale: new(0.7f, 0.98f));
         mesh.Box(new(0f, 0.015f, 0.03f), new(0.013f, 0.008f, 0.082f), Gunmetal);
         mesh.Tube(PistolMuzzle with { Z = 0.07f }, PistolMuzzle, 0.0045f, Tape, sides: 6);
         if (!mesh.IsFine)
             return;
-        mesh.Pipe([new(0f, 0.012f, 0.034f), new(0f, -0.001f, 0.031f), new(0f, -0.003f, 0.006f)], [0.0016f], Gunmetal, 4);
+        mesh.Pipe(
+            [new(0f, 0.012f, 0.034f), new(0f, -0.001f, 0.031f), new(0f, -0.003f, 0.006f)],
+            [0.0016f],
+            Gunmetal,
+            4
+        );
         mesh.Box(new(0f, 0.007f, 0.019f), new(0.003f, 0.011f, 0.003f), Steel);
         foreach (var sight in (float[])[-0.01f, 0.074f])
             mesh.Box(new(0f, 0.0355f, sight), new(0.004f, 0.004f, 0.005f), Tape);
@@ -96,14 +123,26 @@ public static class WeaponArt
 
     static void ModelShotgun(MeshBuilder mesh)
     {
-        mesh.Extrude(0.015f, Walnut, new(-0.075f, -0.022f), new(-0.075f, 0.012f), new(0.01f, 0.026f), new(0.01f, 0.006f));
+        mesh.Extrude(
+            0.015f,
+            Walnut,
+            new(-0.075f, -0.022f),
+            new(-0.075f, 0.012f),
+            new(0.01f, 0.026f),
+            new(0.01f, 0.006f)
+        );
         mesh.Box(new(0f, -0.005f, -0.078f), new(0.017f, 0.037f, 0.006f), Tape);
         mesh.Box(new(0f, 0.018f, 0.036f), new(0.018f, 0.027f, 0.056f), Steel, topScale: new(0.7f, 0.95f));
         mesh.Tube(ShotgunMuzzle with { Z = 0.06f }, ShotgunMuzzle, 0.0068f, Gunmetal, sides: 6);
         mesh.Tube(new(0f, 0.011f, 0.06f), new(0f, 0.011f, 0.195f), 0.0055f, Gunmetal, sides: 6);
         mesh.Tube(new(0f, 0.01f, 0.09f), new(0f, 0.01f, 0.155f), 0.011f, Walnut, sides: 6);
         if (mesh.IsFine)
-            mesh.Pipe([new(0f, 0.005f, 0.036f), new(0f, -0.007f, 0.03f), new(0f, -0.005f, 0.012f), new(0f, 0.006f, 0.008f)], [0.0016f], Gunmetal, 4);
+            mesh.Pipe(
+                [new(0f, 0.005f, 0.036f), new(0f, -0.007f, 0.03f), new(0f, -0.005f, 0.012f), new(0f, 0.006f, 0.008f)],
+                [0.0016f],
+                Gunmetal,
+                4
+            );
     }
 
     static void ModelLauncher(MeshBuilder mesh)

@@ -27,7 +27,14 @@ sealed class WeaponRack(SceneObject root, RiderFamily family)
     public void CarryMeleeWeapons(string axePath)
     {
         Hang(WeaponPaths.Bat, WeaponArt.Bat(), SlungMelee);
-        Hang(WeaponPaths.LongBat, WeaponArt.LongBat(), SlungMelee with { Position = SlungMelee.Position + new Vector3(0f, 0.035f, 0f) }).Active = false;
+        Hang(
+            WeaponPaths.LongBat,
+            WeaponArt.LongBat(),
+            SlungMelee with
+            {
+                Position = SlungMelee.Position + new Vector3(0f, 0.035f, 0f),
+            }
+        ).Active = false;
         Hang(axePath, WeaponArt.Axe(), SlungAxe);
     }
 
@@ -67,14 +74,26 @@ sealed class WeaponRack(SceneObject root, RiderFamily family)
         return WithTrail(bat, names.Trail);
     }
 
-    public SceneObject HoldAxe(string path, string trailName) => WithTrail(Hold(path, WeaponArt.Axe(), InFist), trailName);
+    public SceneObject HoldAxe(string path, string trailName) =>
+        WithTrail(Hold(path, WeaponArt.Axe(), InFist), trailName);
 
     public SceneObject HoldGun(string path, SceneObject gun) => Hold(path, gun, GunInFist);
 
     static SceneObject WithTrail(SceneObject weapon, string name)
     {
         var halfWay = Vector3.UnitZ * WeaponArt.Reach / 2f;
-        weapon.AddChild(name, halfWay).Add(new Trail { Tip = halfWay, RidesWithRoot = true, Seconds = 0.12f, Color = TrailColor, Enabled = false });
+        weapon
+            .AddChild(name, halfWay)
+            .Add(
+                new Trail
+                {
+                    Tip = halfWay,
+                    RidesWithRoot = true,
+                    Seconds = 0.12f,
+                    Color = TrailColor,
+                    Enabled = false,
+                }
+            );
         return weapon;
     }
 
