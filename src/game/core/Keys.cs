@@ -72,8 +72,6 @@ public static class Keys
         public bool SoundIsOn => store[SoundOff] == 0;
         public bool MusicIsOn => store[MusicOff] == 0;
 
-        public void Add(IntKey key, int amount) => store[key] = Maths.Sum(store[key], amount);
-
         /// <summary>Gives a key its first value, and says whether it had none.</summary>
         public bool SetIfMissing(IntKey key, int value)
         {

@@ -3,8 +3,6 @@ namespace IronSaddle.Game;
 /// <summary>The body that all five opponent racers share: keeping pace with the player, falling and coming back.</summary>
 public abstract class OpponentRacer(RacerProfile profile) : DrivenBike
 {
-    public const int Costumes = 5;
-
     /// <summary>A bike that is put back is dropped from this height.</summary>
     protected const float DropHeight = 0.2f;
 
@@ -32,11 +30,8 @@ public abstract class OpponentRacer(RacerProfile profile) : DrivenBike
 
     public required Wheel wheel_r_player { get; init; }
 
-    /// <summary>The bike's costumes.</summary>
-    public required IReadOnlyList<Texture> bike { get; init; }
-
-    /// <summary>The rider's costumes.</summary>
-    public required IReadOnlyList<Texture> biker { get; init; }
+    /// <summary>The textures of rider and bike that it comes back in.</summary>
+    public required IReadOnlyList<(Texture biker, Texture bike)> Costumes { get; init; }
 
     protected RacerProfile Profile { get; } = profile;
 
@@ -82,7 +77,7 @@ public abstract class OpponentRacer(RacerProfile profile) : DrivenBike
     protected virtual (int Rider, int Bike) NextCostume()
     {
         var next = costume;
-        costume = (costume + 1) % Costumes;
+        costume = (costume + 1) % Costumes.Count;
         return (next, next);
     }
 
@@ -92,8 +87,8 @@ public abstract class OpponentRacer(RacerProfile profile) : DrivenBike
         if (Skin is not { } skin)
             return;
         var model = Object.Child(skin.Model);
-        model.Child(skin.RiderMesh).MainTexture = biker[bikerCostume];
-        model.Child(skin.BikeMesh).MainTexture = bike[bikeCostume];
+        model.Child(skin.RiderMesh).MainTexture = Costumes[bikerCostume].biker;
+        model.Child(skin.BikeMesh).MainTexture = Costumes[bikeCostume].bike;
     }
 
     protected void PlaceBehindPlayer(float lane)

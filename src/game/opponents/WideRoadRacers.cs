@@ -74,5 +74,5 @@ public sealed class enemy_movement() : OpponentRacer(RacerProfile.Endless)
 
     protected override void SteerWhileAhead() => Object.X = Lane;
 
-    protected override (int Rider, int Bike) NextCostume() => (Dice.Below(Costumes), Dice.Below(Costumes));
+    protected override (int Rider, int Bike) NextCostume() => (Dice.Below(Costumes.Count), Dice.Below(Costumes.Count));
 }

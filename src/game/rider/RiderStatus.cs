@@ -22,5 +22,5 @@ public struct RiderStatus
 
     public readonly bool HasFinished => levelClear || timeover;
 
-    public void Earn(int points) => score = Maths.Sum(score, points);
+    public void Earn(int points) => score += points;
 }

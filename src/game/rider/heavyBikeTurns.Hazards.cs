@@ -3,13 +3,15 @@ namespace IronSaddle.Game;
 // What the bike runs into, and the shield that takes some of it.
 public sealed partial class heavyBikeTurns
 {
+    /// <summary>A barrier of this name cannot hit twice.</summary>
+    public const string SelfDisablingBarrier = "barrier hurdle";
+
     const int FullShield = 3;
     const int layerMask = Layers.OpponentsMask | 1 << Layers.RampsAndGangsters;
     const float GangsterRayLength = 1f;
     const float StruckGangsterRadius = 0.4f;
     const float BarrierSlowMotionTime = 0.25f;
     const float NudgeSpeed = 15f;
-    const string SelfDisablingBarrier = "barrier hurdle";
 
     static readonly Vector3 GangsterRayOrigin = new(0f, 0.5f, 0.75f);
 

@@ -29,7 +29,7 @@ public sealed class revivePlayer : RaceBehaviour
     {
         if (Store[Keys.Helmets] <= 0)
             return;
-        Store.Add(Keys.HelmetUsed, 1);
+        Store[Keys.HelmetUsed]++;
         reStartPlayer();
     }
 

@@ -28,9 +28,6 @@ public static class Maths
     /// <summary>Rounds to a whole number, halves going to the even neighbour.</summary>
     public static int Round(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
 
-    /// <summary>Adds without wrapping round, for balances and counts that a save may hold at any size.</summary>
-    public static int Sum(int a, int b) => int.CreateSaturating((long)a + b);
-
     /// <summary>The shortest turn from one angle to another, -180 to 180.</summary>
     public static float Turn(float from, float to)
     {

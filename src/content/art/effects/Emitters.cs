@@ -20,6 +20,13 @@ static class Emitters
         return foot;
     }
 
+    /// <summary>Sets an effect off, even if it has gone off before.</summary>
+    public static void Replay(this SceneObject effect)
+    {
+        effect.Active = false;
+        effect.Active = true;
+    }
+
     /// <summary>A colour that holds for the first half of a life and then fades.</summary>
     public static Color[] Fading(Color color) => [color, color, color.Fade(0f)];
 

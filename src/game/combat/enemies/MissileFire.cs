@@ -4,8 +4,7 @@ namespace IronSaddle.Game;
 public sealed class MissileFire : RaceBehaviour
 {
     public const float StrikeLead = 30f;
-
-    const float StrikeHeight = 0.135f;
+    public const float StrikeHeight = 0.135f;
 
     // Distances left to the finish.
     const float FirstStrike = 2000f;

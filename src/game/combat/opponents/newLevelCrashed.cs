@@ -24,7 +24,7 @@ public sealed class newLevelCrashed() : OpponentDamage(new([1f, 4.7f], [1f, 1f],
             Rider.Voice.PlayOnce(blow.IsBat ? batHit : AxeHit);
         if (!TakeDamage(blow.Damage))
             return;
-        Store.Add(blow.Counter, 1);
+        Store[blow.Counter]++;
         if (blow.ShowsCrashCamera)
             mainCam.oppoCrashCam();
         if (weaponName == WeaponNames.Pistol)

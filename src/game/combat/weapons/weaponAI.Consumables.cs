@@ -28,7 +28,7 @@ public sealed partial class weaponAI
         if (Store[stock] <= 0)
             return false;
         Store[stock]--;
-        Store.Add(uses, 1);
+        Store[uses]++;
         Store.Flush();
         return true;
     }

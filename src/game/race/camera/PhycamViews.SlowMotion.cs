@@ -44,7 +44,7 @@ public sealed partial class PhycamViews
         var isBusy = Rig.IsOutOfTheFight || slowingDown || heavyBikeTurns.boostbool || Clock.Scale != 1f;
         if (isBusy || Store[Keys.Timers] < 1)
             return;
-        Store.Add(Keys.BoostOrTimerUsed, 1);
+        Store[Keys.BoostOrTimerUsed]++;
         Store[Keys.Timers]--;
         Store.Flush();
         timerFG.Fill -= ChargeBar.ShareSpent(startedValue);

@@ -160,7 +160,7 @@ public sealed partial class endlessmodeGraphics : RaceBehaviour
     }
 
     /// <summary>Stores the balance with the race's earnings so far. Doing it again pays nothing twice.</summary>
-    void Bank(int reward) => Store[Keys.Cash] = Rider.Status.cash = Maths.Sum(Rider.Status.score, reward);
+    void Bank(int reward) => Store[Keys.Cash] = Rider.Status.cash = Rider.Status.score + reward;
 
     void StopTime() => Clock.Scale = Engine.Mixer.Volume = 0f;
 

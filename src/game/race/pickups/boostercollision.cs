@@ -43,7 +43,7 @@ public sealed class boostercollision() : Collectable(rearmTime: 2f)
     {
         if (Kind is not { } kind || kind == Supply.Boost && Scene.Name != SceneNames.Race)
             return;
-        Store.Add(kind.Stock, kind.Amount);
+        Store[kind.Stock] += kind.Amount;
         Store.Flush();
         if (kind == Supply.Clock)
             mainCamera.timerFG.Fill += ChargeBar.ShareGained(PhycamViews.startedValue);

@@ -1,7 +1,13 @@
 namespace IronSaddle.Game;
 
-/// <summary>A row of evenly spaced slots for a mission's hurdles, besides the four that are kept for pickups.</summary>
-public readonly record struct HurdleGrid(float distance, int totalPosition);
+/// <summary>A row of evenly spaced slots for a mission's hurdles, besides those that are kept for pickups.</summary>
+public readonly record struct HurdleGrid(float distance, int totalPosition)
+{
+    public const int PickupSlots = 4;
+
+    /// <summary>From the grid's origin to its last slot.</summary>
+    public float Length => (totalPosition + PickupSlots) * distance;
+}
 
 /// <summary>Which pieces of the race scene each level uses.</summary>
 public static class TrackTables

@@ -79,7 +79,7 @@ public sealed class hurdleManagement : RaceBehaviour
 
     void LayOutGrid(HurdleGrid grid)
     {
-        var numbers = Enumerable.Range(1, grid.totalPosition + PickupSlots.Length);
+        var numbers = Enumerable.Range(1, grid.totalPosition + HurdleGrid.PickupSlots);
         var slots = new Slots(numbers.Select(number => zPosition + number * grid.distance));
         (hurdles[2].X, hurdles[3].X) = (hurdles[0].X, hurdles[1].X);
         int[] order = Level == Specials.Gangsters ? [2, 1, 0, 3] : [0, 1, 2, 3];

@@ -1,0 +1,136 @@
+namespace IronSaddle.Tests;
+
+public class FightTests
+{
+    // Mission 2 has its opponent on the left, mission 1 on the right.
+    public static TheoryData<int, int> BikesAndSides =>
+        new()
+        {
+            { 1, 1 },
+            { 1, 2 },
+            { 2, 1 },
+            { 2, 2 },
+        };
+
+    static Control BlowFor(int level) => level == 2 ? Control.Punch : Control.Kick;
+
+    [Theory]
+    [MemberData(nameof(BikesAndSides))]
+    public void ThreeBlowsKnockAnOpponentDownAndHeComesBack(int bike, int level)
+    {
+        using var race = TestRace.Start(mode: 3, level, bike).ClearRoad();
+        var rival = race.Opponents.Single();
+        race.Until(() => race.IsLevelWith(rival), seconds: 15f);
+        race.CloseIn(rival);
+
+        for (var blows = 1; blows <= 3; blows++)
+        {
+            race.Press(BlowFor(level));
+            race.Until(() => heavyBikeTurns.opponentCrashedCash == blows * 166, seconds: 0.6f);
+            if (blows < 3)
+                race.Until(() => !race.Rider.isAttacking, seconds: 1f);
+        }
+
+        Assert.Equal(
+            (1, 1, 0.2f),
+            (endlessmodeGraphics.crashedOpponent, race.Store[Keys.TotalOpponentCrashed], race.Clock.Scale)
+        );
+        race.Until(() => PhycamViews.IsOnBoard && race.Clock.Scale == 1f, seconds: 3f);
+        race.Until(() => !PhycamViews.IsOnBoard, seconds: 7f);
+        race.Until(() => rival.IsInTheRace && race.IsLevelWith(rival), seconds: 15f);
+    }
+
+    [Theory]
+    [MemberData(nameof(BikesAndSides))]
+    public void NineBlowsInTenLandOnceAnOpponentHasClosedIn(int bike, int level)
+    {
+        using var race = TestRace.Start(mode: 3, level, bike).ClearRoad();
+        var rival = race.Opponents.Single();
+        var (damage, landed) = (rival.Object.Get<newLevelCrashed>(), 0);
+        damage.Struck += () => (landed, damage.count) = (landed + 1, 0);
+        race.Until(() => race.IsWithinReach(rival), seconds: 30f);
+
+        for (var blows = 0; blows < 10; blows++)
+        {
+            race.Press(BlowFor(level));
+            race.Until(() => !race.Rider.isAttacking, seconds: 1.1f);
+        }
+
+        Assert.InRange(landed, 9, 10);
+    }
+
+    [Theory]
+    [MemberData(nameof(BikesAndSides))]
+    public void ARiderWhoDoesNothingIsKickedOffHisBike(int bike, int level)
+    {
+        using var race = TestRace.Start(mode: 3, level, bike).ClearRoad();
+
+        race.Until(() => TestRace.State == RaceState.Revival, seconds: 50f);
+
+        Assert.True(race.Rider.crash);
+        Assert.NotNull(race.Scene.Find(ObjectNames.RiderMesh));
+    }
+
+    [Fact]
+    public void OpponentsStandStillInAPause()
+    {
+        using var race = TestRace.Start(mode: 1, level: 2).ClearRoad().PastIntro();
+        race.Press(Key.Escape);
+        var before = Snapshot();
+
+        race.Wait(3f);
+
+        Assert.Equal(before, Snapshot());
+
+        (Vector3, float)[] Snapshot() =>
+            [.. race.Opponents.Select(rival => (rival.Object.Position, rival.wheel_r.MotorTorque))];
+    }
+
+    [Fact]
+    public void AnOpponentIsAWallToTheSteeringOnlyWhileHeTakesPart()
+    {
+        using var race = TestRace.Start(mode: 3, level: 1).ClearRoad();
+        var rival = race.Opponents.Single();
+        race.Until(() => race.IsLevelWith(rival), seconds: 15f);
+        race.Hold(Key.Right);
+        race.Wait(1f);
+        Assert.InRange(rival.Object.X - race.Bike.X, 0.3f, 0.5f);
+
+        rival.Object.Active = false;
+        race.Until(() => race.Bike.X == Road.RightLimit, seconds: 0.4f);
+    }
+
+    [Fact]
+    public void AKnockDownDuringSlowMotionEndsIt()
+    {
+        using var race = TestRace.Start(mode: 3, level: 2).ClearRoad().PastIntro();
+        race.Press(Control.SlowMotion);
+
+        race.Opponents.Single().Object.Get<newLevelCrashed>().opponentAttacked(WeaponNames.Axe);
+
+        race.Until(() => !PhycamViews.slowingDown && race.Clock.Scale == 1f, seconds: 3f);
+    }
+
+    [Theory]
+    [InlineData(bikeSelection.Heavy, "axe", true)]
+    [InlineData(bikeSelection.Heavy, "bat", false)]
+    [InlineData(bikeSelection.Heavy, null, false)]
+    [InlineData(bikeSelection.Cruiser, "axe", true)]
+    public void OnlyAnAxeKillsWithTheFirstBlow(int bike, string? weapon, bool kills)
+    {
+        using var race = TestRace.OnEmptyRoad(bike).PastIntro();
+
+        race.Rider.TakeBlow(weapon);
+
+        Assert.Equal(
+            (
+                kills,
+                kills ? 3
+                : weapon is null ? 1
+                : 2
+            ),
+            (race.Rider.Status.isdead, race.Rig.counter)
+        );
+        Assert.Equal(kills && bike == bikeSelection.Cruiser, race.Rider.crash);
+    }
+}

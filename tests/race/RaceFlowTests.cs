@@ -1,0 +1,175 @@
+namespace IronSaddle.Tests;
+
+public class RaceFlowTests
+{
+    public static TheoryData<int> Bikes => [bikeSelection.Heavy, bikeSelection.Cruiser];
+
+    [Theory]
+    [MemberData(nameof(Bikes))]
+    public void ARaceRunsFromTheIntroToTheWinPanel(int bike)
+    {
+        using var race = TestRace.OnEmptyRoad(bike, store => store[Keys.Cash] = 40);
+        var startX = race.Bike.X;
+        race.Hold(Key.Left);
+
+        Assert.InRange(race.Until(() => race.Bike.X != startX, seconds: 7f), 5.95f, 6.1f);
+        race.Wait(10f);
+        Assert.InRange(race.Rig.Body.Speed * Road.KmhPerUnit, 145f, 155f);
+        Assert.Equal(Road.LeftLimit, race.Bike.X);
+
+        race.Until(() => race.Rider.Status.levelClear, seconds: 60f);
+        Assert.Contains(PhycamViews.counter, CameraView.FinishOrbits);
+        Assert.InRange(race.Until(() => race.Flow.levelCompletePanel.Active, seconds: 6f), 4.9f, 5.1f);
+        var reward = Maths.Round((race.Bike.Z + 900f) / 2f);
+        Assert.Equal(40 + reward, race.Store[Keys.Cash]);
+        Assert.Equal($"${reward}", race.Flow.statsPanel.DistanceCash.Text);
+        Assert.True(race.Store[Keys.LevelUnlocked(2)]);
+
+        race.Press(Key.Escape);
+        Assert.Equal((RaceState.LevelComplete, 40 + reward), (TestRace.State, race.Store[Keys.Cash]));
+    }
+
+    [Fact]
+    public void ClosingTheGameOnTheWinPanelRecordsTheWin()
+    {
+        var race = TestRace.OnEmptyRoad();
+        race.Until(() => race.Flow.levelCompletePanel.Active, seconds: 70f);
+        race.Dispose();
+
+        Assert.Equal(1, race.Store[Keys.ProgressModeTwo]);
+        Assert.InRange(race.Store[Keys.TotalDistance], 1035f, 1200f);
+    }
+
+    [Theory]
+    [InlineData(3, 4, 3, 4, false)]
+    [InlineData(3, 2, 9, 9, false)]
+    [InlineData(3, 16, 15, 15, true)]
+    [InlineData(1, 10, 9, 10, false)]
+    [InlineData(1, 10, 10, 10, true)]
+    public void ProgressOnlyGrows(int number, int level, int before, int after, bool isFinished)
+    {
+        var (mode, store) = (GameMode.Of(number)!, new Store());
+        store[mode.Progress] = before;
+
+        mode.RecordWin(store, level);
+
+        Assert.Equal(
+            (after, isFinished ? 1 : 0, isFinished ? number : 0),
+            (store[mode.Progress], store[mode.AllGreen], store[Keys.ModeSwitch])
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Bikes))]
+    public void APauseHoldsAgainstABoostAndAgainstTheRecoveryFromAHit(int bike)
+    {
+        using var race = TestRace.OnEmptyRoad(bike).PastIntro();
+        race.Press(Control.Boost);
+        race.Rider.colliding();
+        race.Wait(0.15f);
+        race.Press(Key.Escape);
+        var stoppedAt = race.Bike.Position;
+
+        race.Hold(Key.Right);
+        race.Wait(8f);
+        Assert.Equal((0f, stoppedAt, 0f), (race.Clock.Scale, race.Bike.Position, race.Engine.Mixer.Volume));
+
+        race.Press(Key.Enter);
+        race.Until(() => race.Bike.Z > stoppedAt.Z + 10f, seconds: 2f);
+        Assert.Equal(1f, race.Engine.Mixer.Volume);
+    }
+
+    [Fact]
+    public void RestartingFromAPausePaysTheDistanceAndStartsAfresh()
+    {
+        using var race = TestRace.OnEmptyRoad().PastIntro();
+        race.Press(Control.SlowMotion);
+        race.Click("Pause");
+        var reward = Maths.Round((race.Bike.Z + 900f) / 2f);
+
+        race.Click("Restart");
+
+        Assert.Equal(reward, race.Store[Keys.Cash]);
+        Assert.Equal((RaceState.Idle, 1f, false), (TestRace.State, race.Clock.Scale, PhycamViews.slowingDown));
+        Assert.Equal(2, startAnimation.counter);
+        race.Press(Key.Escape);
+        Assert.Equal(RaceState.Idle, TestRace.State);
+    }
+
+    [Fact]
+    public void SlowMotionCostsAChargeOnlyWhenItSlowsTime()
+    {
+        using var race = TestRace.OnEmptyRoad(bikeSelection.Cruiser).PastIntro();
+        race.Rider.colliding();
+        race.Press(Control.SlowMotion);
+        Assert.Equal(3, race.Store[Keys.Timers]);
+
+        race.Until(() => race.Clock is { Scale: 1f, Step: Clock.NormalStep }, seconds: 3f);
+        race.Click(TouchAreas.SlowMotion.Centre);
+        Assert.Equal((2, 0.2f), (race.Store[Keys.Timers], race.Clock.Scale));
+
+        race.Press(Control.SlowMotion);
+        race.Press(Control.Boost);
+        Assert.InRange(race.Until(() => race.Clock.Scale == 1f, seconds: 11f), 9.5f, 10.1f);
+        Assert.Equal((2, 3), (race.Store[Keys.Timers], race.Store[Keys.Boosts]));
+    }
+
+    [Fact]
+    public void AFailedGoalLosesTheRaceAndLeavesNothingForTheNext()
+    {
+        using var race = TestRace.Start(mode: 3, level: 13).ClearRoad().PastIntro();
+        race.Bike.Z = Road.FinishZ(13) - 10f;
+        race.Until(() => race.Flow.gameOverPanel.Active, seconds: 8f);
+        var banked = race.Store[Keys.Cash];
+
+        race.Press(Key.Escape);
+        Assert.Equal((RaceState.GameOver, banked), (TestRace.State, race.Store[Keys.Cash]));
+
+        (race.Store[Keys.Mode], heavyBikeTurns.jumpAnim) = (2, true);
+        race.Press(Key.Enter);
+        Assert.Equal((false, false, 0), (turnLevelcontrols.timeover, heavyBikeTurns.jumpAnim, weaponAI.noOfCarsHit));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheMusicObeysItsSwitch(int musicOff, bool plays)
+    {
+        using var race = TestRace.Start(prepare: store => store[Keys.MusicOff] = musicOff);
+
+        Assert.Equal(plays, race.Flow.Music.IsPlaying);
+    }
+
+    [Fact]
+    public void TheSameSeedAndInputsGiveTheSameRaceAtAnyDrawingRate()
+    {
+        var outcomes = ((int[])[20, 60, 144]).Select(Play).ToArray();
+
+        Assert.Single(outcomes.Distinct());
+
+        static (Vector3, Vector3, int) Play(int drawsPerSecond)
+        {
+            using var race = TestRace.Start(mode: 1, level: 3, seed: 7);
+            var script = race.Scene.Add("script").Add(new ScriptedRider(race));
+            var pacer = new FramePacer(race.Engine);
+            while (script.Outcome is null)
+                pacer.Advance(1.0 / drawsPerSecond);
+            return script.Outcome.Value;
+        }
+    }
+
+    /// <summary>Presses keys at set frames, and notes how the race stands after half a minute.</summary>
+    sealed class ScriptedRider(TestRace race) : Behaviour
+    {
+        public (Vector3 Bike, Vector3 Rival, int Score)? Outcome { get; private set; }
+
+        protected override void OnLateFrame()
+        {
+            race.Hold(Key.Left, Clock.Frame % 200 < 12);
+            race.Hold(Key.Right, Clock.Frame % 170 < 10);
+            race.Hold(Key.A, Clock.Frame % 70 < 5);
+            if (Clock.Frame == 1800)
+                Outcome = (race.Bike.Position, race.Opponents[0].Object.Position, heavyBikeTurns.score);
+        }
+    }
+}

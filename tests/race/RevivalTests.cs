@@ -1,0 +1,101 @@
+namespace IronSaddle.Tests;
+
+public class RevivalTests
+{
+    public static TheoryData<int> Bikes => RaceFlowTests.Bikes;
+
+    [Theory]
+    [MemberData(nameof(Bikes))]
+    public void EachDeathCanBeRevivedUntilTheHelmetsAndThenTheCountdownRunOut(int bike)
+    {
+        using var race = TestRace.OnEmptyRoad(bike, store => store[Keys.Helmets] = 2).PastIntro();
+        Earnings.PayForCoin();
+
+        foreach (var die in (Action<TestRace>[])[Crash, TakeThreeKicks])
+        {
+            die(race);
+            race.Wait(9f);
+            race.Press(Key.Enter);
+            race.Until(() => race.Rig.Body.Speed > 18f && race.Rider.HasControl, seconds: 6f);
+            Assert.Equal((1f, 0, true), (race.Clock.Scale, race.Rig.counter, race.Rider.RiderMesh.Active));
+            Assert.InRange(race.Bike.Y, -0.01f, 0.01f);
+        }
+        Assert.Equal((0, 2), (race.Store[Keys.Helmets], race.Store[Keys.HelmetUsed]));
+
+        Crash(race);
+        Assert.InRange(race.Until(() => TestRace.State == RaceState.GameOver, seconds: 11f), 9.9f, 10.1f);
+        Assert.InRange(race.Until(() => race.Flow.gameOverPanel.Active, seconds: 3f), 1.9f, 2.1f);
+        Assert.Equal(10 + Maths.Round((race.Bike.Z + 900f) / 2f), race.Store[Keys.Cash]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Bikes))]
+    public void GivingUpInABoostLosesTheRaceAndTimeStaysStopped(int bike)
+    {
+        using var race = TestRace.OnEmptyRoad(bike).PastIntro();
+        race.Press(Control.Boost);
+        TakeAxe(race);
+
+        race.Click("Give up");
+        race.Until(() => race.Flow.gameOverPanel.Active, seconds: 2.1f);
+        race.Wait(1f);
+
+        Assert.Equal((0f, 3), (race.Clock.Scale, race.Store[Keys.Helmets]));
+    }
+
+    [Theory]
+    [MemberData(nameof(Bikes))]
+    public void NothingKillsAfterTheFinish(int bike)
+    {
+        using var race = TestRace.OnEmptyRoad(bike).PastIntro();
+        race.Bike.Z = Road.FinishZ(1);
+        race.Until(() => race.Rider.Status.levelClear, seconds: 1f);
+
+        race.Rider.carCrash();
+        race.Rider.colliding();
+
+        Assert.Equal((false, 0), (race.Rider.Status.isdead, race.Rig.counter));
+    }
+
+    [Fact]
+    public void AnOpponentWhoFellWithThePlayerRidesOnAfterTheRevival()
+    {
+        using var race = TestRace.Start(mode: 3, level: 2).ClearRoad();
+        var rival = race.Opponents.Single();
+        race.Until(() => race.IsLevelWith(rival), seconds: 15f);
+        var wall = race
+            .Scene.Add("wall", race.Bike.Position + Vector3.UnitZ * 3f)
+            .With(new BoxCollider(new(9f, 1f, 0.3f)));
+        wall.Tag = Tags.Car;
+        race.Until(() => TestRace.State == RaceState.Revival, seconds: 10f);
+        Assert.True(rival.itselfCrashed);
+        wall.Destroy();
+
+        race.Press(Key.Enter);
+
+        race.Until(() => rival.IsInTheRace && race.IsLevelWith(rival), seconds: 20f);
+    }
+
+    static void Crash(TestRace race)
+    {
+        race.Rider.carCrash();
+        Assert.Equal(ObjectNames.HipBone, race.Scene.Require<camFollow>().target.Name);
+        race.Until(() => TestRace.State == RaceState.Revival, seconds: 8f);
+    }
+
+    static void TakeAxe(TestRace race)
+    {
+        race.Rider.TakeBlow(WeaponNames.Axe);
+        race.Until(() => TestRace.State == RaceState.Revival, seconds: 8f);
+    }
+
+    static void TakeThreeKicks(TestRace race)
+    {
+        for (var kicks = 0; kicks < 3; kicks++)
+        {
+            race.Until(() => !race.Rider.unstability, seconds: 2f);
+            race.Rider.TakeBlow();
+        }
+        Assert.Equal(RaceState.Revival, TestRace.State);
+    }
+}
