@@ -4,7 +4,13 @@ namespace IronSaddle.Content;
 public static class GameScenes
 {
     /// <summary>In build order.</summary>
-    public static readonly IReadOnlyList<SceneRecipe> All = [new(SceneNames.Race, RaceScene.Build)];
+    public static readonly IReadOnlyList<SceneRecipe> All =
+    [
+        new(SceneNames.Splash, SplashScene.Build),
+        new(SceneNames.MainMenu, MenuScene.Build),
+        new(SceneNames.Garage, GarageScene.Build),
+        new(SceneNames.Race, RaceScene.Build),
+    ];
 
     /// <summary>Makes an engine whose first frame loads the game's first scene.</summary>
     public static Engine Launch(Store store, int seed)

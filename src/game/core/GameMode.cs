@@ -31,6 +31,11 @@ public sealed record GameMode(
 
     public static GameMode Nearest(int number) => All[Math.Clamp(number, 1, All.Count) - 1];
 
+    public int LevelsWon(Store store) => store[AllGreen] == 1 ? Levels : Math.Clamp(store[Progress], 0, Levels);
+
+    /// <summary>The first level that is not won yet, or else the last.</summary>
+    public int NextLevel(Store store) => Math.Clamp(store[Progress] + 1, 1, Levels);
+
     /// <summary>Raises the progress to a level just won, or marks the mode finished; true if it is finished.</summary>
     public bool RecordWin(Store store, int level)
     {

@@ -24,6 +24,7 @@ public sealed class Input(Engine engine)
     public float Tilt { get; private set; }
 
     public bool BackPressed => pressedKeys.Contains(Key.Escape);
+    public bool BackReleased { get; private set; }
     public Vector2 MousePosition { get; private set; } = new(-1f, -1f);
     public Vector2 MouseDelta { get; private set; }
 
@@ -34,6 +35,18 @@ public sealed class Input(Engine engine)
         {
             foreach (var touch in Touches)
                 if (touch.Id == Touch.MouseId)
+                    return touch;
+            return null;
+        }
+    }
+
+    /// <summary>The first of this frame's touches that is a real finger or the mouse, not a key.</summary>
+    public Touch? Pointer
+    {
+        get
+        {
+            foreach (var touch in Touches)
+                if (!touch.IsKey)
                     return touch;
             return null;
         }
@@ -71,6 +84,7 @@ public sealed class Input(Engine engine)
     internal void BeginFrame()
     {
         pressedKeys.Clear();
+        BackReleased = false;
         while (keyEvents.TryDequeue(out var change))
             ApplyKey(change.Key, change.IsDown);
         fingers.BeginFrame(physicsIsRunning: engine.Clock.Scale > 0f);
@@ -84,7 +98,7 @@ public sealed class Input(Engine engine)
     {
         if (!isDown)
         {
-            heldKeys.Remove(key);
+            BackReleased |= heldKeys.Remove(key) && key == Key.Escape;
             fingers.Release(Touch.IdOf(key), TouchPhase.Ended);
         }
         else if (heldKeys.Add(key))

@@ -6,6 +6,8 @@ public enum Subject
     Rival,
     TwoRivals,
     Coins,
+    CoinsInTraffic,
+    CoinsAmongHurdles,
     Hurdles,
     Traffic,
     Ramp,
@@ -26,16 +28,16 @@ public sealed record Briefing(string Title, Subject Subject, string Goal, string
 /// <summary>The briefing of every level. A level number brings the same enemy vehicles in every mode.</summary>
 public static class Briefings
 {
-    const string Steer = "← →";
+    const string Steer = "[←] [→]";
 
-    static readonly string Punch = Control.Punch.Caption;
-    static readonly string Kick = Control.Kick.Caption;
-    static readonly string Swing = $"{Control.SwingLeft.Caption} or {Control.SwingRight.Caption}";
-    static readonly string Gun = Control.Gun.Caption;
-    static readonly string Boost = Control.Boost.Caption;
-    static readonly string Slow = Control.SlowMotion.Caption;
+    static readonly string Punch = Cap(Control.Punch);
+    static readonly string Kick = Cap(Control.Kick);
+    static readonly string Swing = $"{Cap(Control.SwingLeft)} or {Cap(Control.SwingRight)}";
+    static readonly string Gun = Cap(Control.Gun);
+    static readonly string Boost = Cap(Control.Boost);
+    static readonly string Slow = Cap(Control.SlowMotion);
 
-    static readonly string Shielded = $"You start shielded, and {Control.Shield.Caption} raises a new shield.";
+    static readonly string Shielded = $"You start shielded, and {Cap(Control.Shield)} raises a new shield.";
     static readonly string DodgeJeep =
         $"Its rockets fly straight and fast, so never ride in line with it. This one cannot be hurt. {Shielded}";
     static readonly string ShootJeep =
@@ -52,17 +54,17 @@ public static class Briefings
             $"Steer with {Steer}. Punch the rival on your left with {Punch} and kick the one on your right with {Kick}. Three hits knock a rider down, you included."),
         new("Cold Shoulder", Subject.TwoRivals, "Fight through the snow to the finish",
             $"Swing your bat to either side with {Swing}. Strike first: every rival you knock down pays."),
-        new("Boxed In", Subject.TwoRivals, "Break out and reach the finish",
+        new("Boxed In", Subject.Traffic, "Break out and reach the finish",
             $"A rival at your side is a wall. Knock one down with {Punch} or {Kick} before traffic closes your lane."),
-        new("Black Ice", Subject.TwoRivals, "Reach the top of the pass",
+        new("Black Ice", Subject.Rival, "Reach the top of the pass",
             $"When it all comes at once, press {Slow} to slow time and pick your blow."),
-        new("Thunder Road", Subject.TwoRivals, "Ride out the storm to the finish",
+        new("Thunder Road", Subject.Ramp, "Ride out the storm to the finish",
             $"Boost with {Boost} to shake them off for a while, and meet them with {Swing} when they catch up."),
-        new("Whiteout", Subject.TwoRivals, "Hold them off to the finish",
+        new("Whiteout", Subject.Traffic, "Hold them off to the finish",
             $"A rival who pulls ahead in your lane is a target: fire with {Gun}. Up close, use {Punch} and {Kick}."),
         new("Hired Gun", Subject.Jeep, "Outlast two rivals and the jeep", DodgeJeep),
         new("Snow Plough", Subject.Jeep, "Destroy the jeep before the finish", ShootJeep),
-        new("Flash Flood", Subject.TwoRivals, "Stay in the saddle to the finish",
+        new("Flash Flood", Subject.Rival, "Stay in the saddle to the finish",
             $"Keep one side clear with {Punch}, {Kick} and {Swing}. Pick up helmets: each one puts you back on the bike."),
         new("King of the Pass", Subject.TwoRivals, "Win the last fight",
             $"Use all you have: {Punch} and {Kick} up close, {Swing} to swing, {Gun} to fire, {Slow} to slow time."),
@@ -73,29 +75,29 @@ public static class Briefings
     [
         new("Loose Change", Subject.Coins, "Collect coins on the way to the finish",
             $"Steer with {Steer} along the rows of coins. Each pays $10, and they lead the safe way through."),
-        new("Pay Dirt", Subject.Coins, "Follow the coins to the finish",
+        new("Pay Dirt", Subject.CoinsAmongHurdles, "Follow the coins to the finish",
             $"Keep to the coins with {Steer}, and press {Boost} to boost when the road is clear."),
-        new("Night Shift", Subject.Coins, "Collect coins through the town",
+        new("Night Shift", Subject.CoinsInTraffic, "Collect coins through the town",
             $"One car ends your run. Look far ahead and change lane early with {Steer}."),
-        new("Gold Creek", Subject.Coins, "Collect coins through the canyon",
+        new("Gold Creek", Subject.CoinsInTraffic, "Collect coins through the canyon",
             $"Leave a coin rather than clip a car. {Slow} slows time for a tight gap."),
         new("The Long Seam", Subject.Coins, "Follow the coins to the finish",
             $"The rows weave from lane to lane: follow them with short taps of {Steer}."),
-        new("Prospector", Subject.Coins, "Collect coins among the hurdles",
+        new("Prospector", Subject.CoinsAmongHurdles, "Collect coins among the hurdles",
             $"Where the coins swerve, something blocks the road. Go with them, using {Steer}."),
         new("Toll Collector", Subject.Jeep, "Outlast the jeep to the finish", DodgeJeep),
         new("Armoured Car", Subject.Jeep, "Destroy the jeep before the finish", ShootJeep),
-        new("Main Street", Subject.Coins, "Collect coins through the town",
+        new("Main Street", Subject.CoinsInTraffic, "Collect coins through the town",
             $"Traffic is thicker here. Steer with {Steer}, and pick up helmets: each one puts you back on the bike."),
-        new("Closing Time", Subject.Coins, "Collect coins through the town",
+        new("Closing Time", Subject.CoinsAmongHurdles, "Collect coins through the town",
             $"Save {Boost} for open road, and {Slow} for the moment when every lane looks full."),
         new("Mother Lode", Subject.Coins, "Go the distance through the desert",
             $"The runs are longer from here on, and pay more. Steer with {Steer}. {Shielded}"),
         new("High Roller", Subject.Coins, "Go the distance through the town",
             $"Trust the coins to show the gap, and get there early with {Steer}. {Shielded}"),
-        new("Gold Rush", Subject.Coins, "Thread the traffic to the finish",
+        new("Gold Rush", Subject.CoinsInTraffic, "Thread the traffic to the finish",
             $"The gaps are short. Steer with {Steer} as soon as a row bends, and slow time with {Slow}."),
-        new("Fool's Gold", Subject.Coins, "Thread the traffic to the finish",
+        new("Fool's Gold", Subject.CoinsAmongHurdles, "Thread the traffic to the finish",
             $"No coin is worth a crash. Keep {Slow} ready, and leave {Boost} alone in traffic."),
         new("Hot Money", Subject.Helicopter, "Outlast the helicopter to the finish", DodgeHelicopter),
         new("The Big Score", Subject.AirStrike, "Survive the helicopter and the air strike", DodgeAirStrike),
@@ -138,4 +140,6 @@ public static class Briefings
 
     /// <param name="level">From 1 to the mode's number of levels.</param>
     public static Briefing Of(GameMode mode, int level) => ByMode[mode.Number - 1][level - 1];
+
+    static string Cap(Control control) => $"[{control.Caption}]";
 }

@@ -1,0 +1,85 @@
+namespace IronSaddle.Game;
+
+/// <summary>The garage's store. This file holds its start, and shows what is owned and what is chosen.</summary>
+public sealed partial class weaponHandler : Behaviour
+{
+    public required IReadOnlyList<ItemBadge> badges;
+
+    // Each bar's object is named after its item's button.
+    public required Image[] heavybikeBarImage;
+    public required Image[] harleybikeBarImage;
+    public required Image[] bikerBarImage;
+    public required Image[] batBarImage;
+    public required Image[] pistolBarImage;
+    public required Color green;
+    public required Color white;
+
+    // The store also holds what is only being tried on. These are what a cancel goes back to.
+    string keptColour = Items.FreeColour;
+    string keptOutfit = Items.FreeOutfit;
+
+    storeBtnHandlers dressPlayer => field ??= Scene.Require<storeBtnHandlers>();
+
+    /// <summary>Fits the colour and the marks to the bike that has just been chosen.</summary>
+    public void resettingBars()
+    {
+        keptColour = Items.ColourOn(bikeSelection.bikeCount, keptColour);
+        var colour = Items.ColourOn(bikeSelection.bikeCount, Store[Keys.BikeColor]);
+        // A colour that this bike does not come in can no longer be on offer.
+        if (pending == ItemKind.Colour && colour != selectedObjectName)
+            CancelPurchase();
+        else
+            Store[Keys.BikeColor] = colour;
+        MarkChoices();
+    }
+
+    protected override void OnStart()
+    {
+        Engine.KeepsScreenAwake = true;
+        GiveFreeItems();
+        cash.Show(Store[Keys.Cash]);
+        // The game may have been closed while something was being tried on.
+        keptColour = Items.ColourOn(bikeSelection.bikeCount, Store.OwnedColour);
+        keptOutfit = Store.OwnedOutfit;
+        RefreshBadges();
+        CancelPurchase();
+    }
+
+    void GiveFreeItems()
+    {
+        Store[Keys.PistolPurchases] = true;
+        foreach (var item in (string[])[Items.FreeOutfit, Items.FreeColour, Items.Pistol])
+            Store[Keys.Purchased(item)] = true;
+        Store.SetIfMissing(Keys.BatSelect, 0);
+        Store.SetIfMissing(Keys.PistolSelect, 0);
+    }
+
+    void RefreshBadges()
+    {
+        foreach (var badge in badges)
+            badge.Image.Sprite = Store.Owns(badge.Item) ? badge.Free : badge.Purchase;
+    }
+
+    void MarkChoices()
+    {
+        Mark(ItemKind.Colour, Store[Keys.BikeColor]);
+        Mark(ItemKind.Outfit, Store[Keys.ShirtColor]);
+        Mark(ItemKind.Melee, Store.ChosenMelee);
+        Mark(ItemKind.Gun, Store.ChosenGun);
+    }
+
+    void Mark(ItemKind list, string item)
+    {
+        foreach (var bar in BarsOf(list))
+            bar.Tint = bar.Object.Name == Items.ButtonOf(item) ? green : white;
+    }
+
+    Image[] BarsOf(ItemKind list) =>
+        list switch
+        {
+            ItemKind.Colour => bikeSelection.bikeCount == bikeSelection.Heavy ? heavybikeBarImage : harleybikeBarImage,
+            ItemKind.Outfit => bikerBarImage,
+            ItemKind.Melee => batBarImage,
+            _ => pistolBarImage,
+        };
+}

@@ -1,0 +1,145 @@
+namespace IronSaddle.Tests;
+
+public sealed class LevelSelectionTests
+{
+    /// <summary>A letter for each tile on show: g for green, o for orange, a dot for locked.</summary>
+    static string Tiles(Playthrough play) =>
+        string.Concat(
+            play.Scene.Require<level_selectiontwo>()
+                .btns.Where(tile => tile.IsLive)
+                .Select(tile =>
+                    !tile.IsInteractable ? '.'
+                    : tile.Object.Children[0].Get<Image>().Tint == level_selectiontwo.green ? 'g'
+                    : 'o'
+                )
+        );
+
+    static string[] TextsOnScreen(Playthrough play) =>
+        [.. play.Scene.All<Label>().Where(label => label.IsLive).Select(label => label.Text)];
+
+    static string[] OpenScreens(Playthrough play)
+    {
+        var garage = play.Garage;
+        SceneObject[] screens = [garage.bikeCanvas, garage.modepanel, garage.levelselectionnew, garage.leveldetails, garage.Map];
+        return [.. screens.Where(screen => screen.Active).Select(screen => screen.Name)];
+    }
+
+    /// <summary>Arrives as from a race's menu button, or from its Next button, with time stopped and the sound off.</summary>
+    static Playthrough BackFromRace(Store store, bool byNext)
+    {
+        var play = Playthrough.Launch(store);
+        (bikeSelection.backToMode, endlessmodeGraphics.levelselection) = (true, byNext);
+        (play.Clock.Scale, play.Engine.Mixer.Volume) = (0f, 0f);
+        play.Engine.LoadScene(SceneNames.Garage);
+        play.Step();
+        return play;
+    }
+
+    [Theory]
+    [InlineData(3, 0, 0, "o...............")]
+    [InlineData(2, 15, 0, "gggggggggggggggo")]
+    [InlineData(2, 15, 1, "gggggggggggggggg")]
+    [InlineData(1, 4, 0, "ggggo......")]
+    public void The_list_opens_the_levels_won_and_the_next(int modeNumber, int progress, int finished, string tiles)
+    {
+        var mode = GameMode.Nearest(modeNumber);
+        using var play = Playthrough.Launch(new Store { [mode.Progress] = progress, [mode.AllGreen] = finished });
+        play.OpenLevelList(mode);
+        Assert.Equal(tiles, Tiles(play));
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(3, 2)]
+    public void Finishing_a_mode_moves_the_list_on_to_another(int finished, int next)
+    {
+        using var play = BackFromRace(new Store { [Keys.Mode] = finished, [Keys.ModeSwitch] = finished }, byNext: true);
+        Assert.Equal((next, 0), (play.Store[Keys.Mode], play.Store[Keys.ModeSwitch]));
+        Assert.Contains(GameMode.Nearest(next).Name.ToUpperInvariant(), TextsOnScreen(play));
+    }
+
+    [Fact]
+    public void The_details_show_only_what_belongs_to_the_chosen_level()
+    {
+        var store = new Store();
+        foreach (var mode in GameMode.All)
+            store[mode.Progress] = mode.HighestProgress;
+        using var play = Playthrough.Launch(store);
+        play.OpenLevelList(GameMode.Rivals);
+        play.Tap($"level {leveldetails.ComingSoonLevel}");
+        Assert.False(play.Offers("Ride"));
+
+        var levels = GameMode.All.SelectMany(mode => Enumerable.Range(1, mode.Levels).Select(level => (mode, level)));
+        var titles = levels.ToDictionary(each => Briefings.Of(each.mode, each.level).Title.ToUpperInvariant());
+        foreach (var (title, (mode, level)) in titles)
+        {
+            play.OpenLevelList(mode);
+            play.Tap($"level {level}");
+            var texts = TextsOnScreen(play);
+            Assert.Equal([title], texts.Where(text => titles.ContainsKey(text) || text == "COMING SOON"));
+            Assert.Equal(mode == GameMode.Rivals, texts.Any(text => text.StartsWith("Carefully!")));
+            Assert.True(play.Offers("Ride"));
+        }
+    }
+
+    [Theory]
+    [InlineData(false, "modes")]
+    [InlineData(true, "level list")]
+    [InlineData(true, "level details", "level 1")]
+    [InlineData(true, "level details", "level 1", "Ride")]
+    [InlineData(true, "Map", "Mission map")]
+    public void After_a_race_one_screen_shows_and_the_back_key_leads_to_the_bike(bool byNext, string screen, params string[] wayOn)
+    {
+        using var play = BackFromRace(new Store { [Keys.Mode] = GameMode.Missions.Number }, byNext);
+        foreach (var button in wayOn)
+            play.Tap(button);
+        Assert.Equal([screen], OpenScreens(play));
+        Assert.Equal((1f, 1f), (play.Clock.Scale, play.Engine.Mixer.Volume));
+
+        play.Press(Key.Escape);
+        play.Wait(2f);
+        Assert.Equal(["store"], OpenScreens(play));
+        Assert.True(play.Offers("Next") && play.Garage.heavyBike.IsActiveInScene);
+
+        play.Press(Key.Escape);
+        Assert.Equal(SceneNames.MainMenu, play.Scene.Name);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_map_follows_a_drag_as_far_as_its_edge(bool isDeveloper)
+    {
+        using var play = Playthrough.Launch();
+        play.Engine.IsDeveloper = isDeveloper;
+        play.OpenMap();
+        var camera = play.Scene.MainCamera!.Object;
+        var start = camera.Position;
+
+        play.Drag(new(900f, 300f), new(700f, 400f));
+        play.Wait(2f);
+        Assert.InRange(camera.X - start.X, 1.3f, 2f);
+        Assert.InRange(camera.Z - start.Z, 0.6f, 1f);
+
+        for (var drags = 0; drags < 4; drags++)
+            play.Drag(new(1200f, 200f), new(20f, 200f));
+        play.Wait(2f);
+        Assert.Equal(play.Scene.Require<TM>().rightside, camera.LocalPosition.X, tolerance: 0.02f);
+    }
+
+    [Fact]
+    public void A_locked_place_starts_nothing_and_its_panel_closes_every_way()
+    {
+        using var play = Playthrough.Launch();
+        play.OpenMap();
+        Action[] waysOut = [() => play.Press(Key.Escape), () => play.Tap("Close"), () => play.Click(new Vector2(40f, 200f))];
+        foreach (var close in waysOut)
+        {
+            play.ClickPlace(3);
+            play.Tap("Ride");
+            close();
+            play.Wait(1.5f);
+            Assert.True(play.Offers("Levels") && !play.Offers("Ride") && play.Scene.Require<TM>().Enabled);
+        }
+    }
+}

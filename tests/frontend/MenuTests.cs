@@ -1,0 +1,101 @@
+namespace IronSaddle.Tests;
+
+public sealed class MenuTests
+{
+    static Playthrough InMenu(Store? store = null)
+    {
+        var play = Playthrough.Launch(store);
+        play.GoToMenu();
+        return play;
+    }
+
+    [Fact]
+    public void A_first_launch_hands_out_stock_but_never_tops_it_up()
+    {
+        using var play = InMenu(new Store { [Keys.Shields] = 0 });
+        IntKey[] stock = [Keys.Tickets, Keys.Shields, Keys.Helmets, Keys.Boosts, Keys.Timers, Keys.Ammos];
+        Assert.Equal([1, 0, 3, 3, 3, 20], stock.Select(key => play.Store[key]));
+    }
+
+    [Theory]
+    [InlineData("How to play")]
+    [InlineData("Daily spin")]
+    [InlineData("Daily spin", "To the wheel")]
+    [InlineData("Daily spin", "To the wheel", "Tickets")]
+    [InlineData("Daily spin", "To the wheel", "Supplies")]
+    [InlineData("Daily spin", "To the wheel", "Spin")]
+    [InlineData("Daily spin", "To the wheel", "Spin", "About tickets")]
+    public void The_back_key_leads_out_of_every_panel(params string[] wayIn)
+    {
+        using var play = InMenu(new Store { [Keys.Tickets] = 0 });
+        foreach (var button in wayIn)
+            play.Tap(button);
+        Assert.False(play.Offers("Play"));
+
+        for (var presses = 0; presses < wayIn.Length && !play.Offers("Play"); presses++)
+            play.Press(Key.Escape);
+
+        Assert.True(play.Offers("Play"));
+    }
+
+    [Fact]
+    public void The_wheel_cannot_be_left_until_it_stops_and_pays_nothing()
+    {
+        using var play = InMenu();
+        foreach (var button in (string[])["Daily spin", "To the wheel", "Spin", "Back"])
+            play.Tap(button);
+        play.Press(Key.Escape);
+        Assert.True(play.Offers("Spin"));
+
+        play.Until(() => !play.Scene.Require<SpinWheel>().IsMoving, seconds: 5f);
+        play.Tap("Back");
+
+        Assert.True(play.Offers("Play"));
+        Assert.Equal((1, 0), (play.Store[Keys.Tickets], play.Store[Keys.Cash]));
+    }
+
+    [Fact]
+    public void The_quit_dialog_holds_up_the_way_to_the_garage()
+    {
+        using var play = InMenu();
+        play.Tap("Play");
+        play.Press(Key.Escape);
+        play.Wait(6f);
+        Assert.Equal((SceneNames.MainMenu, 0f), (play.Scene.Name, play.Engine.Mixer.Volume));
+
+        play.Tap("Stay");
+        Assert.Equal(1f, play.Engine.Mixer.Volume);
+        play.UntilScene(SceneNames.Garage);
+        play.Press(Key.Escape);
+        play.Press(Key.Escape);
+        play.Press(Key.Enter);
+        Assert.True(play.Engine.WantsToQuit);
+    }
+
+    [Fact]
+    public void The_switches_silence_the_menu_and_the_garage()
+    {
+        using var play = InMenu();
+        // The third press opens the drawer again while it is still closing.
+        foreach (var button in (string[])["Settings", "Settings", "Settings"])
+            play.Tap(button);
+        play.Wait(1f);
+        play.Tap("Music");
+        play.Tap("Sound");
+        Assert.DoesNotContain(play.Scene.All<SoundSource>(), source => source.IsPlaying);
+
+        var heard = new List<Sound>();
+        play.Engine.Mixer.Started += heard.Add;
+        play.OpenLevelList(GameMode.Rivals);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void The_showcase_never_runs_out_of_road()
+    {
+        using var play = InMenu();
+        var convoy = play.Scene.Require<animate>().Object.Root;
+        play.Wait(120f);
+        Assert.InRange(convoy.Z, Landscape.FirstZ, Landscape.LastZ);
+    }
+}
