@@ -20,7 +20,14 @@ public sealed class LevelSelectionTests
     static string[] OpenScreens(Playthrough play)
     {
         var garage = play.Garage;
-        SceneObject[] screens = [garage.bikeCanvas, garage.modepanel, garage.levelselectionnew, garage.leveldetails, garage.Map];
+        SceneObject[] screens =
+        [
+            garage.bikeCanvas,
+            garage.modepanel,
+            garage.levelselectionnew,
+            garage.leveldetails,
+            garage.Map,
+        ];
         return [.. screens.Where(screen => screen.Active).Select(screen => screen.Name)];
     }
 
@@ -88,7 +95,11 @@ public sealed class LevelSelectionTests
     [InlineData(true, "level details", "level 1")]
     [InlineData(true, "level details", "level 1", "Ride")]
     [InlineData(true, "Map", "Mission map")]
-    public void After_a_race_one_screen_shows_and_the_back_key_leads_to_the_bike(bool byNext, string screen, params string[] wayOn)
+    public void After_a_race_one_screen_shows_and_the_back_key_leads_to_the_bike(
+        bool byNext,
+        string screen,
+        params string[] wayOn
+    )
     {
         using var play = BackFromRace(new Store { [Keys.Mode] = GameMode.Missions.Number }, byNext);
         foreach (var button in wayOn)
@@ -132,7 +143,12 @@ public sealed class LevelSelectionTests
     {
         using var play = Playthrough.Launch();
         play.OpenMap();
-        Action[] waysOut = [() => play.Press(Key.Escape), () => play.Tap("Close"), () => play.Click(new Vector2(40f, 200f))];
+        Action[] waysOut =
+        [
+            () => play.Press(Key.Escape),
+            () => play.Tap("Close"),
+            () => play.Click(new Vector2(40f, 200f)),
+        ];
         foreach (var close in waysOut)
         {
             play.ClickPlace(3);

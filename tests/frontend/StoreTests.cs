@@ -104,7 +104,12 @@ public sealed class StoreTests
     public void What_was_only_tried_on_is_gone_after_a_restart(string colour, string outfit, string owned, string worn)
     {
         using var play = InGarage(
-            new Store { [Keys.BikeColor] = colour, [Keys.ShirtColor] = outfit, [Keys.Purchased(owned)] = true }
+            new Store
+            {
+                [Keys.BikeColor] = colour,
+                [Keys.ShirtColor] = outfit,
+                [Keys.Purchased(owned)] = true,
+            }
         );
         Assert.StartsWith(worn + " ", Carried(play.Store));
     }

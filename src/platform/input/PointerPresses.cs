@@ -1,16 +1,17 @@
 namespace IronSaddle.Platform;
 
 /// <summary>Passes each new press that the UI does not cover to the object whose collider lies under it.</summary>
-static class PointerPresses
+public static class PointerPresses
 {
-    public static void Deliver(Scene scene)
+    internal static void Deliver(Scene scene)
     {
         foreach (var touch in scene.Engine.Input.Touches)
             if (touch is { Phase: TouchPhase.Began, IsKey: false } && ObjectAt(scene, touch.Position) is { } pressed)
                 scene.Tell(pressed, touch, static (listener, _) => listener.OnPointerPress());
     }
 
-    static SceneObject? ObjectAt(Scene scene, Vector2 point)
+    /// <summary>The object whose collider shows at a screen point, unless the UI covers it.</summary>
+    public static SceneObject? ObjectAt(Scene scene, Vector2 point)
     {
         if (scene.MainCamera is not { } camera || scene.Engine.Ui.Covers(point))
             return null;

@@ -25,7 +25,11 @@ static class GarageSprites
     );
 
     /// <summary>A pale plate, to be tinted, that shows as a rim round the level tile in front of it.</summary>
-    public static readonly Plate Marker = new("marker", 1, (canvas, area) => canvas.Fill(Box(area, 10f), Color.White.Shade(0.72f)));
+    public static readonly Plate Marker = new(
+        "marker",
+        1,
+        (canvas, area) => canvas.Fill(Box(area, 10f), Color.White.Shade(0.72f))
+    );
 
     public static readonly Texture Owned = Badge("OWNED", Theme.Night.Fade(0.6f), Theme.Success, size: 13f);
     public static readonly Texture RideButton = RideFace("RIDE", Ink.Down(Theme.Amber, Theme.Orange), Theme.Night, 28f);
@@ -75,7 +79,10 @@ static class GarageSprites
     {
         var sheet = Of("M8 20L49 8L91 20L132 8V92L91 104L49 92L8 104Z");
         canvas.Solid(sheet, Color.Hex(0x3BA6C8), rim: 3f);
-        canvas.Fill("M18 62Q14 34 42 28Q66 22 84 32Q118 20 122 50Q126 86 92 90Q66 78 46 86Q20 92 18 62Z", Color.Hex(0xEDBB72));
+        canvas.Fill(
+            "M18 62Q14 34 42 28Q66 22 84 32Q118 20 122 50Q126 86 92 90Q66 78 46 86Q20 92 18 62Z",
+            Color.Hex(0xEDBB72)
+        );
         canvas.Fill("M19 52Q20 32 42 28Q62 24 74 28Q66 52 44 50Q30 48 19 52Z", Color.Hex(0x62A24C));
         canvas.Stroke("M32 76Q34 52 54 60T84 68Q104 70 104 50", Theme.Steel, 4f);
         canvas.Fill("M49 8L91 20V104L49 92Z", Color.Black.Fade(0.14f));

@@ -26,15 +26,44 @@ static class MapIsland
     static readonly Color Sea = Color.Hex(0x1B6E9C);
     static readonly Color Shallows = Color.Hex(0x4CC3CE);
     static readonly Color Beach = Color.Hex(0xF2DCA6);
-    static readonly Rock Sandstone = new(Color.Hex(0xB5532F), Color.Hex(0xD4753F), Color.Hex(0xF0B27A), Color.Hex(0xEDB672));
-    static readonly Color[] Walls = [Color.Hex(0xD9CDBE), Color.Hex(0xB8624A), Color.Hex(0x6F86A8), Color.Hex(0xE0B66A)];
+    static readonly Rock Sandstone = new(
+        Color.Hex(0xB5532F),
+        Color.Hex(0xD4753F),
+        Color.Hex(0xF0B27A),
+        Color.Hex(0xEDB672)
+    );
+    static readonly Color[] Walls =
+    [
+        Color.Hex(0xD9CDBE),
+        Color.Hex(0xB8624A),
+        Color.Hex(0x6F86A8),
+        Color.Hex(0xE0B66A),
+    ];
 
     // By track: desert, town, canyon.
     static readonly Country[] Countries =
     [
-        new(Color.Hex(0xEDBB72), Color.Hex(0xD07840), Hilliness: 0.45f, [Plants.Saguaro, Plants.Saguaro, Sandstone.Hoodoo, Sandstone.Boulder], Density: 0.3f),
-        new(Color.Hex(0x93A084), Color.Hex(0x7DA05E), Hilliness: 0.08f, [Building, Building, Building, Plants.Broadleaf(Color.Hex(0x4C8F45))], Density: 0.8f),
-        new(Color.Hex(0x62A24C), Color.Hex(0x8C8478), Hilliness: 1f, [Plants.Pine(Color.Hex(0x2A6E44), skirts: 2)], Density: 0.75f),
+        new(
+            Color.Hex(0xEDBB72),
+            Color.Hex(0xD07840),
+            Hilliness: 0.45f,
+            [Plants.Saguaro, Plants.Saguaro, Sandstone.Hoodoo, Sandstone.Boulder],
+            Density: 0.3f
+        ),
+        new(
+            Color.Hex(0x93A084),
+            Color.Hex(0x7DA05E),
+            Hilliness: 0.08f,
+            [Building, Building, Building, Plants.Broadleaf(Color.Hex(0x4C8F45))],
+            Density: 0.8f
+        ),
+        new(
+            Color.Hex(0x62A24C),
+            Color.Hex(0x8C8478),
+            Hilliness: 1f,
+            [Plants.Pine(Color.Hex(0x2A6E44), skirts: 2)],
+            Density: 0.75f
+        ),
     ];
 
     static readonly Lazy<Mesh> Land = new(() => MeshBuilder.Make(LayLand));
@@ -78,7 +107,10 @@ static class MapIsland
         for (var i = 0; i <= 2 * HalfColumns; i++)
         for (var j = 0; j <= 2 * HalfRows; j++)
         {
-            corners[i, j] = OnLand(Cell * new Vector2(i - HalfColumns + dice.Between(-0.3f, 0.3f), j - HalfRows + dice.Between(-0.3f, 0.3f)));
+            corners[i, j] = OnLand(
+                Cell
+                    * new Vector2(i - HalfColumns + dice.Between(-0.3f, 0.3f), j - HalfRows + dice.Between(-0.3f, 0.3f))
+            );
             if (i == 0 || j == 0)
                 continue;
             Facet(mesh, dice, corners[i - 1, j], corners[i, j], corners[i, j - 1]);
@@ -140,7 +172,12 @@ static class MapIsland
         var (size, wall) = (new Vector3(1.8f, dice.Whole(1, 4), 1.7f), dice.Pick(Walls));
         mesh.Block(new(0f, -0.3f, 0f), size + Vector3.UnitY * 0.4f, wall, top: wall.Shade(0.7f));
         for (var storey = 0.55f; storey < size.Y; storey++)
-            mesh.Panel(new(0f, storey, -0.87f), 1.3f, 0.34f, new Paint(dice.Chance(0.4f) ? Theme.Gold : Theme.Steel, Glow: 0.6f));
+            mesh.Panel(
+                new(0f, storey, -0.87f),
+                1.3f,
+                0.34f,
+                new Paint(dice.Chance(0.4f) ? Theme.Gold : Theme.Steel, Glow: 0.6f)
+            );
     }
 
     static Vector3 OnLand(Vector2 spot)

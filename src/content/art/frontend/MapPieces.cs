@@ -13,21 +13,43 @@ static class MapPieces
 
     static readonly Mesh PadMesh = MeshBuilder.Make(mesh =>
     {
-        mesh.Lathe(Theme.Muted, 20, [new(PadRadius, 0f), new(PadRadius, PadHeight - 0.02f), new(PadRadius - 0.04f, PadHeight)]);
+        mesh.Lathe(
+            Theme.Muted,
+            20,
+            [new(PadRadius, 0f), new(PadRadius, PadHeight - 0.02f), new(PadRadius - 0.04f, PadHeight)]
+        );
         mesh.Lathe(Iron, 20, [new(PadRadius - 0.04f, PadHeight), new(0f, PadHeight)]);
     });
 
-    static readonly Mesh NumberMesh = MeshBuilder.Make(mesh => mesh.Floor(new(0f, PadHeight + 0.01f, 0f), 0.66f, 0.76f, Color.White));
+    static readonly Mesh NumberMesh = MeshBuilder.Make(mesh =>
+        mesh.Floor(new(0f, PadHeight + 0.01f, 0f), 0.66f, 0.76f, Color.White)
+    );
 
     static readonly Mesh RingMesh = MeshBuilder.Make(mesh =>
-        mesh.Lathe(new Paint(Color.White, Glow: 0.6f), 24, [new(0.55f, 0.03f), new(0.52f, 0.11f), new(0.45f, 0.13f), new(PadRadius, 0.1f)])
+        mesh.Lathe(
+            new Paint(Color.White, Glow: 0.6f),
+            24,
+            [new(0.55f, 0.03f), new(0.52f, 0.11f), new(0.45f, 0.13f), new(PadRadius, 0.1f)]
+        )
     );
 
     static readonly Mesh LockMesh = MeshBuilder.Make(mesh =>
     {
         using var _ = mesh.At(new(0.45f, 0.18f, -0.36f), new(40f, 0f, -10f));
         mesh.Box(Vector3.Zero, new(0.27f, 0.21f, 0.09f), Brass);
-        mesh.Pipe([new(-0.08f, 0.1f, 0f), new(-0.08f, 0.19f, 0f), new(-0.04f, 0.24f, 0f), new(0.04f, 0.24f, 0f), new(0.08f, 0.19f, 0f), new(0.08f, 0.1f, 0f)], [0.025f], Theme.Paper, sides: 5);
+        mesh.Pipe(
+            [
+                new(-0.08f, 0.1f, 0f),
+                new(-0.08f, 0.19f, 0f),
+                new(-0.04f, 0.24f, 0f),
+                new(0.04f, 0.24f, 0f),
+                new(0.08f, 0.19f, 0f),
+                new(0.08f, 0.1f, 0f),
+            ],
+            [0.025f],
+            Theme.Paper,
+            sides: 5
+        );
         mesh.Panel(new(0f, 0f, -0.05f), 0.04f, 0.1f, Theme.Night);
     });
 
@@ -35,7 +57,11 @@ static class MapPieces
     {
         var red = new Paint(Theme.Danger, Gloss: 0.5f, Glow: 0.3f);
         using var _ = mesh.At(new(0f, 0.1f, 0.26f), new(35f, 0f, 0f));
-        mesh.Lathe(red, 14, [new(0f, 0f), new(0.2f, 0.42f), new(0.24f, 0.56f), new(0.2f, 0.7f), new(0.1f, 0.78f), new(0f, 0.8f)]);
+        mesh.Lathe(
+            red,
+            14,
+            [new(0f, 0f), new(0.2f, 0.42f), new(0.24f, 0.56f), new(0.2f, 0.7f), new(0.1f, 0.78f), new(0f, 0.8f)]
+        );
         mesh.Sphere(new(0f, 0.56f, -0.18f), 0.1f, new Paint(Color.White, Glow: 0.8f));
     });
 
@@ -44,7 +70,20 @@ static class MapPieces
     public static SceneObject Pad(int level) =>
         new SceneObject("pad")
             .With(new Model(PadMesh))
-            .With(new Model(NumberMesh, new() { Texture = Numbers[level - 1], Blend = Blend.Alpha, IsLit = false }) { CastsShadow = false });
+            .With(
+                new Model(
+                    NumberMesh,
+                    new()
+                    {
+                        Texture = Numbers[level - 1],
+                        Blend = Blend.Alpha,
+                        IsLit = false,
+                    }
+                )
+                {
+                    CastsShadow = false,
+                }
+            );
 
     /// <summary>White, to be tinted.</summary>
     public static Model Ring() => new(RingMesh) { CastsShadow = false };
@@ -55,7 +94,11 @@ static class MapPieces
     public static SceneObject Pin()
     {
         const string Bob = "bob";
-        var bobbing = Platform.Track.Bake("", 1f, time => new(new(0f, 0.2f * MathF.Sin(MathF.PI * time), 0f), Quaternion.Identity));
+        var bobbing = Track.Bake(
+            "",
+            1f,
+            time => new(new(0f, 0.2f * MathF.Sin(MathF.PI * time), 0f), Quaternion.Identity)
+        );
         return new SceneObject("pin")
             .With(new Model(PinMesh))
             .With(new ClipPlayer(new Clip(Bob, 1f, [bobbing], Loops: true)) { PlaysOnWake = Bob });

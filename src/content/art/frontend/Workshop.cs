@@ -22,7 +22,9 @@ static class Workshop
 
     static readonly Lazy<Mesh> Shell = new(() => MeshBuilder.Make(DrawShell));
     static readonly Lazy<Mesh> Furniture = new(() => MeshBuilder.Make(Furnish));
-    static readonly Mesh Sign = MeshBuilder.Make(mesh => mesh.Panel(new(-0.66f, 0.49f, WallZ - 0.03f), 0.6f, 0.24f, Color.White));
+    static readonly Mesh Sign = MeshBuilder.Make(mesh =>
+        mesh.Panel(new(-0.66f, 0.49f, WallZ - 0.03f), 0.6f, 0.24f, Color.White)
+    );
     static readonly Mesh Platter = MeshBuilder.Make(DrawPlatter);
 
     public static Atmosphere Light { get; } =
@@ -43,7 +45,20 @@ static class Workshop
         new SceneObject("workshop")
             .With(new Model(Shell.Value) { CastsShadow = false })
             .With(new Model(Furniture.Value))
-            .With(new Model(Sign, new() { Texture = Logo.Picture, Blend = Blend.Alpha, IsLit = false }) { CastsShadow = false });
+            .With(
+                new Model(
+                    Sign,
+                    new()
+                    {
+                        Texture = Logo.Picture,
+                        Blend = Blend.Alpha,
+                        IsLit = false,
+                    }
+                )
+                {
+                    CastsShadow = false,
+                }
+            );
 
     public static Model Turntable() => new(Platter) { CastsShadow = false };
 
@@ -79,7 +94,14 @@ static class Workshop
         for (var x = LeftX + course % 2 * Length / 2f; x < RightX; x += Length)
         {
             var color = Color.Hex(course <= PaintedCourses ? 0x3C4658 : 0x8E4A38).Shade(dice.Between(0.8f, 1.1f));
-            LitQuad(mesh, color, -Vector3.UnitZ, new(x, course * Course, WallZ), Vector3.UnitX * (Length - Joint), Vector3.UnitY * (Joint - Course));
+            LitQuad(
+                mesh,
+                color,
+                -Vector3.UnitZ,
+                new(x, course * Course, WallZ),
+                Vector3.UnitX * (Length - Joint),
+                Vector3.UnitY * (Joint - Course)
+            );
         }
     }
 
@@ -91,7 +113,12 @@ static class Workshop
             var light = 1f - Maths.Smooth(Pools.Min(pool => Vector3.Distance(pool, point)) / 1.35f);
             return mesh.Point(point, normal, default, color.Shade(0.3f + 0.8f * light));
         }
-        var (a, b, c, d) = (Corner(topLeft), Corner(topLeft + across), Corner(topLeft + across + down), Corner(topLeft + down));
+        var (a, b, c, d) = (
+            Corner(topLeft),
+            Corner(topLeft + across),
+            Corner(topLeft + across + down),
+            Corner(topLeft + down)
+        );
         mesh.Face(a, b, c);
         mesh.Face(a, c, d);
     }

@@ -27,7 +27,18 @@ static class WorkshopFittings
     {
         for (var tyre = 0; tyre < 5; tyre++)
             using (mesh.At(new(0.012f * MathF.Sin(2.4f * tyre), 0.056f * tyre, 0f)))
-                mesh.Lathe(Rubber, 16, [new(0.09f, 0f), new(0.12f, 0.01f), new(0.126f, 0.028f), new(0.12f, 0.046f), new(0.09f, 0.056f), new(0.065f, 0.04f)]);
+                mesh.Lathe(
+                    Rubber,
+                    16,
+                    [
+                        new(0.09f, 0f),
+                        new(0.12f, 0.01f),
+                        new(0.126f, 0.028f),
+                        new(0.12f, 0.046f),
+                        new(0.09f, 0.056f),
+                        new(0.065f, 0.04f),
+                    ]
+                );
     }
 
     public static void OilDrum(MeshBuilder mesh)
@@ -46,7 +57,12 @@ static class WorkshopFittings
             var y = 0.17f * board;
             mesh.Box(new(0f, y, 0f), new(0.56f, 0.014f, 0.11f), Wood);
             for (var i = 0; i < 6 - board; i++)
-                Can(mesh, new(-0.22f + 0.085f * i + 0.03f * board, y + 0.007f, 0f), 0.055f + 0.02f * ((i + board) % 3), Cans[(2 * i + board) % Cans.Length]);
+                Can(
+                    mesh,
+                    new(-0.22f + 0.085f * i + 0.03f * board, y + 0.007f, 0f),
+                    0.055f + 0.02f * ((i + board) % 3),
+                    Cans[(2 * i + board) % Cans.Length]
+                );
         }
     }
 
@@ -66,7 +82,10 @@ static class WorkshopFittings
         mesh.Box(Vector3.Zero, new(0.95f, 0.32f, 0.016f), Color.Hex(0x2A3342));
         for (var i = 0; i < 12; i++)
         {
-            var (top, length) = (new Vector3(-0.41f + 0.0745f * i, 0.11f, -0.014f), 0.05f + 0.011f * MathF.Abs(i - 5.5f) * 2f);
+            var (top, length) = (
+                new Vector3(-0.41f + 0.0745f * i, 0.11f, -0.014f),
+                0.05f + 0.011f * MathF.Abs(i - 5.5f) * 2f
+            );
             var steel = Chrome.Shade(0.55f);
             mesh.Box(top - Vector3.UnitY * length / 2f, new(0.011f, length, 0.004f), steel);
             foreach (var end in (Vector3[])[top, top - Vector3.UnitY * length])
@@ -76,7 +95,19 @@ static class WorkshopFittings
 
     public static void WeaponStand(MeshBuilder mesh)
     {
-        mesh.Lathe(Iron, 24, [new(0.17f, 0f), new(0.16f, 0.03f), new(0.07f, 0.05f), new(0.07f, 0.2f), new(0.19f, 0.24f), new(0.19f, 0.255f)], faceted: true);
+        mesh.Lathe(
+            Iron,
+            24,
+            [
+                new(0.17f, 0f),
+                new(0.16f, 0.03f),
+                new(0.07f, 0.05f),
+                new(0.07f, 0.2f),
+                new(0.19f, 0.24f),
+                new(0.19f, 0.255f),
+            ],
+            faceted: true
+        );
         mesh.Lathe(new Paint(Theme.Orange, Glow: 1f), 24, [new(0.19f, 0.255f), new(0.178f, 0.262f)]);
         mesh.Lathe(Color.Hex(0x8B909B), 24, [new(0.178f, 0.262f), new(0f, 0.262f)]);
     }

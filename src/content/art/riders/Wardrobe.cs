@@ -28,7 +28,7 @@ public static class Wardrobe
     static readonly Color Tanned = Color.Hex(0x96603F);
 
     /// <summary>The garage's outfits, from "shirt1" on.</summary>
-    static readonly Outfit[] Shirts =
+    internal static readonly Outfit[] Shirts =
     [
         new(Blue, White, Yellow, Navy, Sleeves.Armoured)
         {
@@ -155,7 +155,7 @@ public static class Wardrobe
         ),
     ];
 
-    static readonly Dictionary<string, Livery> Liveries = new()
+    internal static readonly Dictionary<string, Livery> Liveries = new()
     {
         ["heavyyellow"] = new(Yellow, Black, Decal.Stripes),
         ["heavyblue"] = new(Blue, White, Decal.Stripes),

@@ -6,7 +6,11 @@ sealed class BikeCard
     public BikeCard(SceneObject screen)
     {
         var card = screen.Group("figures", 400f, 650f).With(new Image(Plate.Chip.Sized(720f, 92f)));
-        (Acceleration, Handling, Power) = (Stat(card, "ACCELERATION", -26f), Stat(card, "HANDLING", 0f), Stat(card, "POWER", 26f));
+        (Acceleration, Handling, Power) = (
+            Stat(card, "ACCELERATION", -26f),
+            Stat(card, "HANDLING", 0f),
+            Stat(card, "POWER", 26f)
+        );
 
         // Each arrow shows only while the other bike is on show, so it can bring that bike's name along.
         Left = Arrow(screen, "Heavy", Icons.Back, Key.Left, 66f, garage => garage.previousBike());
@@ -27,7 +31,14 @@ sealed class BikeCard
         return card.Picture(GarageSprites.Gauge(0), 230f, y);
     }
 
-    static SceneObject Arrow(SceneObject screen, string to, Texture icon, Key key, float x, Action<storeBtnHandlers> turn)
+    static SceneObject Arrow(
+        SceneObject screen,
+        string to,
+        Texture icon,
+        Key key,
+        float x,
+        Action<storeBtnHandlers> turn
+    )
     {
         var arrow = screen.Group($"to the {to}");
         var button = arrow.IconButton(to, icon, x, 360f, size: 60f).Clicks().Runs(turn);

@@ -50,7 +50,14 @@ static class Catalogue
         LongBat("blueBat", "Blue bat", 1200, skin: 0, Color.Hex(0x1F66E0)),
         LongBat("redBat", "Red bat", 1800, skin: 1, Theme.Danger),
         LongBat("yellowBat", "Gold bat", 2500, skin: 2, Theme.Amber),
-        new(Items.Axe, "Axe", "One blow puts a rival down, and pays $1000.", Items.AxePrice, Icons.Axe, s => s.axeClicked())
+        new(
+            Items.Axe,
+            "Axe",
+            "One blow puts a rival down, and pays $1000.",
+            Items.AxePrice,
+            Icons.Axe,
+            s => s.axeClicked()
+        )
         {
             Model = WeaponArt.Axe,
         },
@@ -84,7 +91,14 @@ static class Catalogue
     static Ware Outfit(int number)
     {
         var (item, (title, blurb, price)) = ($"shirt{number}", Shirts[number - 1]);
-        return new(item, title, blurb, Tag(price), ItemPictures.Jacket(number), s => s.shirt2Clicked($"{item},{price}"));
+        return new(
+            item,
+            title,
+            blurb,
+            Tag(price),
+            ItemPictures.Jacket(number),
+            s => s.shirt2Clicked($"{item},{price}")
+        );
     }
 
     static Ware LongBat(string item, string title, int price, int skin, Color paint) =>

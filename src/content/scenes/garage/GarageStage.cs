@@ -61,7 +61,11 @@ sealed class GarageStage
     static SceneObject Mounted(SceneObject weapon)
     {
         var mesh = weapon.AllInTree<Model>().First().Mesh;
-        var mount = new SceneObject("mount") { LocalEuler = new(-20f, 0f, 0f), LocalScale = new(WeaponLength / (2f * mesh.Radius)) };
+        var mount = new SceneObject("mount")
+        {
+            LocalEuler = new(-20f, 0f, 0f),
+            LocalScale = new(WeaponLength / (2f * mesh.Radius)),
+        };
         mount.AddChild(weapon).LocalPosition = -mesh.Centre;
         return mount;
     }

@@ -91,8 +91,14 @@ sealed class StorePages
             "Not enough money",
             "Every race pays for the distance you ride, the coins you collect and the blows you land. Come back richer."
         );
-        sheet.IconButton("Dismiss", Icons.Close, 276f, -118f, 36f).Clicks().Calls<weaponHandler>(s => s.noInsufficientPanel());
-        sheet.PrimaryButton("OK", 146f, Dialog.ButtonsY, Icons.Tick).Clicks().Calls<weaponHandler>(s => s.YesInsufficientPanel());
+        sheet
+            .IconButton("Dismiss", Icons.Close, 276f, -118f, 36f)
+            .Clicks()
+            .Calls<weaponHandler>(s => s.noInsufficientPanel());
+        sheet
+            .PrimaryButton("OK", 146f, Dialog.ButtonsY, Icons.Tick)
+            .Clicks()
+            .Calls<weaponHandler>(s => s.YesInsufficientPanel());
         return root;
     }
 
@@ -106,7 +112,9 @@ sealed class StorePages
             step.Add(
                 new PageFollower(shown =>
                     (strip.Tint, label.Tint) =
-                        shown == page ? (Theme.Amber, Theme.Night) : (Theme.Steel, shown > page ? Theme.Amber : Theme.Muted)
+                        shown == page
+                            ? (Theme.Amber, Theme.Night)
+                            : (Theme.Steel, shown > page ? Theme.Amber : Theme.Muted)
                 )
             );
         }

@@ -55,7 +55,7 @@ sealed class DailySpin
         button.Face().Backing(Plate.Chip, 0f, 44f, 130f, 28f);
         button.Face().Text("DAILY SPIN", Theme.Caption.In(Theme.Paper), 0f, 44f, 116f);
         var home = badge.Object.LocalPosition;
-        var wiggle = Platform.Track.Bake(
+        var wiggle = Track.Bake(
             "",
             Seconds,
             time => new(home, Rotations.Euler(0f, 0f, 18f * MathF.Sin(14f * time) * MathF.Exp(-2.5f * time)))
@@ -98,7 +98,14 @@ sealed class DailySpin
     {
         sheet.Text("WHEEL OF WISDOM", Theme.Title.Sized(36f), 0f, -132f, 420f);
         sheet.Text("NO PRIZES, JUST ADVICE", Theme.Caption.In(Theme.Amber), 0f, -96f, 420f);
-        var advice = sheet.Text("Spin it and see what the road has to say.", Theme.Paragraph.Sized(25f), 0f, 4f, 390f, 4);
+        var advice = sheet.Text(
+            "Spin it and see what the road has to say.",
+            Theme.Paragraph.Sized(25f),
+            0f,
+            4f,
+            390f,
+            4
+        );
         Wheel.Stopped += slice => advice.Text = Slices[slice].Advice;
         sheet.PrimaryButton("Spin", 0f, 128f, Icons.Restart).Clicks().Runs(menu => menu.Spin());
     }
@@ -132,9 +139,17 @@ sealed class DailySpin
 
     static SceneObject AddNoTicket(SceneObject canvas)
     {
-        var (root, sheet) = canvas.Dialog("no ticket", WheelArt.Ticket, "No ticket", "The wheel only turns for a rider who holds a ticket.");
+        var (root, sheet) = canvas.Dialog(
+            "no ticket",
+            WheelArt.Ticket,
+            "No ticket",
+            "The wheel only turns for a rider who holds a ticket."
+        );
         sheet.SecondaryButton("About tickets", -146f, Dialog.ButtonsY).Clicks().Runs(menu => menu.ticketStoreFtn());
-        sheet.PrimaryButton("Close", 146f, Dialog.ButtonsY, Icons.Tick).Clicks().Runs(m => m.closeInsufficientTicketFtn());
+        sheet
+            .PrimaryButton("Close", 146f, Dialog.ButtonsY, Icons.Tick)
+            .Clicks()
+            .Runs(m => m.closeInsufficientTicketFtn());
         return root;
     }
 

@@ -29,7 +29,14 @@ static class MenuDialogs
         sheet.SecondaryButton("Stay", -146f, Dialog.ButtonsY, Icons.Back).Runs(menu => menu.NoQuit());
         sheet.PrimaryButton("Quit game", 146f, Dialog.ButtonsY, Icons.Power).Runs(menu => menu.YesQuit());
         var icon = sheet.Child(Icons.Helmet.Name).Get<Image>();
-        root.Add(new changeQuitIcon { QRZicon = icon, icon1 = Icons.Helmet, icon2 = Icons.Skull });
+        root.Add(
+            new changeQuitIcon
+            {
+                QRZicon = icon,
+                icon1 = Icons.Helmet,
+                icon2 = Icons.Skull,
+            }
+        );
         return root.With(new QuitAds());
     }
 

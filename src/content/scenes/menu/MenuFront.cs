@@ -85,7 +85,7 @@ sealed class MenuFront
                 {
                     Scale = new(Maths.Lerp(from, to, Maths.Smooth(time / Seconds)), 1f, 1f),
                 };
-            return new(clip, Seconds, [Platform.Track.Bake("", Seconds, At)]);
+            return new(clip, Seconds, [Track.Bake("", Seconds, At)]);
         }
         return drawer.With(
             new ClipPlayer(Unfolding(OpenClip, 0f, 1f), Unfolding(closeClip, 1f, 0f)) { PlaysOnWake = OpenClip }
@@ -96,9 +96,18 @@ sealed class MenuFront
     static void AddSignIn(SceneObject drawer)
     {
         var slot = drawer.Group("account");
-        var signIn = DrawerButton(slot, "Sign in", Icons.Helmet).Clicks().Calls<playservices>(account => account.signInFtn());
+        var signIn = DrawerButton(slot, "Sign in", Icons.Helmet)
+            .Clicks()
+            .Calls<playservices>(account => account.signInFtn());
         var name = slot.Chip("signed in", Icons.Tick, signIn.Object.LocalPosition.X, 0f, DrawerButtonWidth);
-        slot.Add(new playservices { userName = name, signInBtn = signIn.Object, signOutBtn = name.Object.Parent! });
+        slot.Add(
+            new playservices
+            {
+                userName = name,
+                signInBtn = signIn.Object,
+                signOutBtn = name.Object.Parent!,
+            }
+        );
     }
 
     static Button DrawerButton(SceneObject drawer, string name, Texture icon)

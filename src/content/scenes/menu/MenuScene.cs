@@ -57,6 +57,9 @@ static class MenuScene
     static void AddAdTests(SceneObject canvas, SceneObject buttons)
     {
         var screen = AdTestScreen.AddTo(canvas);
-        buttons.SecondaryButton("Ad tests", 1160f, 100f, Icons.Play, 160f, 40f).Clicks().OnClick(() => screen.Active = true);
+        buttons
+            .SecondaryButton("Ad tests", 1160f, 100f, Icons.Play, 160f, 40f)
+            .Clicks()
+            .OnClick(() => screen.Active = true);
     }
 }

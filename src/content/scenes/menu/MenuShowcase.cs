@@ -25,9 +25,14 @@ static class MenuShowcase
         var desert = Landscape.All[0];
         scene.Atmosphere = desert.Atmosphere with { ShadowRange = 6f };
         scene.Add(desert.Build());
-        scene.Add(animate.RespawnName, new(Road.CentreX, 0f, LastZ)).Add(new BoxCollider(new(8f, 2f, 1f)) { IsTrigger = true });
+        scene
+            .Add(animate.RespawnName, new(Road.CentreX, 0f, LastZ))
+            .Add(new BoxCollider(new(8f, 2f, 1f)) { IsTrigger = true });
 
-        var convoy = scene.Add("convoy", new(Road.Lanes[2], 0f, FirstZ)).With(new Travel()).With(new NewBehaviourScript());
+        var convoy = scene
+            .Add("convoy", new(Road.Lanes[2], 0f, FirstZ))
+            .With(new Travel())
+            .With(new NewBehaviourScript());
         convoy.Euler = new(0f, 180f, 0f);
         convoy.AddChild("camera", Eye).With(new Camera { FieldOfView = 42f }).Add(new CameraSway());
         AddLeader(convoy, scene.Engine.Store);
@@ -45,8 +50,18 @@ static class MenuShowcase
         model.NitroLeft.AddChild(BikeEffects.Exhaust());
         var leader = convoy.AddChild("leader");
         leader.AddChild(model.Root);
-        leader.Add(new SoundSource(isHeavy ? Sounds.HeavyEngine : Sounds.CruiserEngine) { Loops = true, Volume = 0.3f });
-        leader.Add(new menuBike2 { childplayer = model.Clips, race = ClipNames.Race, wheelFL = model.FrontWheel, wheelRL = model.RearWheel });
+        leader.Add(
+            new SoundSource(isHeavy ? Sounds.HeavyEngine : Sounds.CruiserEngine) { Loops = true, Volume = 0.3f }
+        );
+        leader.Add(
+            new menuBike2
+            {
+                childplayer = model.Clips,
+                race = ClipNames.Race,
+                wheelFL = model.FrontWheel,
+                wheelRL = model.RearWheel,
+            }
+        );
     }
 
     static void AddShowOff(SceneObject place)
@@ -95,7 +110,7 @@ static class MenuShowcase
         const float Length = playerStartAnimation.AccelerateSeconds * playerStartAnimation.AccelerateSpeed;
         Pose At(float time) =>
             new(Vector3.Lerp(LatecomerPlace, LatecomerStart, MathF.Pow(1f - time / Length, 2f)), Quaternion.Identity);
-        return new(Accelerate, Length, [Platform.Track.Bake("", Length, At)]);
+        return new(Accelerate, Length, [Track.Bake("", Length, At)]);
     }
 
     static Clip Drifting()
@@ -111,14 +126,19 @@ static class MenuShowcase
                 Rotations.Euler(0f, 28f * cosine * strength, 18f * sine * strength)
             );
         }
-        return new(Drift, Length, [Platform.Track.Bake("", Length, At)]);
+        return new(Drift, Length, [Track.Bake("", Length, At)]);
     }
 
     /// <summary>A soft, dark patch on the road.</summary>
     static SceneObject Smudge(string name, float length, float z)
     {
         var patch = MeshBuilder.Make(mesh => mesh.Floor(new(0f, 0.01f, z), 0.25f, length, Color.Black.Fade(0.6f)));
-        var material = new Material { Texture = EffectShapes.Glow, Blend = Blend.Alpha, IsDecal = true };
+        var material = new Material
+        {
+            Texture = EffectShapes.Glow,
+            Blend = Blend.Alpha,
+            IsDecal = true,
+        };
         return new SceneObject(name).With(new Model(patch, material) { CastsShadow = false });
     }
 
@@ -136,7 +156,8 @@ static class MenuShowcase
         protected override void OnLateFrame()
         {
             time += Clock.Delta;
-            Object.LocalPosition = Eye + new Vector3(0.12f * MathF.Sin(0.35f * time), 0.04f * MathF.Sin(0.5f * time), 0f);
+            Object.LocalPosition =
+                Eye + new Vector3(0.12f * MathF.Sin(0.35f * time), 0.04f * MathF.Sin(0.5f * time), 0f);
             Object.LocalRotation = Rotations.Looking(Focus - Object.LocalPosition);
         }
     }

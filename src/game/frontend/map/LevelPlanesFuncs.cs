@@ -10,7 +10,6 @@ public sealed class LevelPlanesFuncs : Behaviour
 
     const float ArrivalDistance = 0.1f;
     const float LongestGlideSeconds = 1f;
-    const float SightLength = 1000f;
 
     /// <summary>The panel of a playable place is open.</summary>
     public static bool playBtnClicked;
@@ -69,10 +68,11 @@ public sealed class LevelPlanesFuncs : Behaviour
     {
         if (isPlayClicked)
             return;
-        if (Input.Pointer is { Phase: TouchPhase.Began } press)
-            Press(press.Position);
-        else if (Input.Pointer is { Phase: TouchPhase.Ended } release && clickedObjName is not null)
-            Release(release.Position);
+        // Any press on the map ends the glide, which would pull against the drag or against another place's glide.
+        if (Input.Pointer is { Phase: TouchPhase.Began } press && !Engine.Ui.Covers(press.Position))
+            LerpStop();
+        if (Input.Pointer is { IsDown: false } release && clickedObjName is not null)
+            Release(release);
         if (lerpCamera)
             Glide(Scene.MainCamera!.Object);
     }
@@ -84,23 +84,19 @@ public sealed class LevelPlanesFuncs : Behaviour
             BackToBrowsing();
     }
 
-    void Press(Vector2 point)
+    protected override void OnPointerPress()
     {
-        clickedObjName = null;
-        if (Engine.Ui.Covers(point))
-            return;
-        // Any press ends the glide, which would otherwise pull against the drag or against another place's glide.
-        lerpCamera = false;
-        if (ObjectAt(point) != Object)
+        if (isPlayClicked)
             return;
         clickeallowed |= Object.Name != MapName;
         clickedObjName = Object.Name;
         Object.Find<SoundSource>()?.Enabled = false;
     }
 
-    void Release(Vector2 point)
+    void Release(Touch touch)
     {
-        var isOverPressed = ObjectAt(point)?.Name == clickedObjName;
+        var hit = touch.Phase == TouchPhase.Ended ? PointerPresses.ObjectAt(Scene, touch.Position) : null;
+        var isOverPressed = hit?.Name == clickedObjName;
         clickedObjName = null;
         if (!isOverPressed || !clickeallowed)
             return;
@@ -154,11 +150,4 @@ public sealed class LevelPlanesFuncs : Behaviour
     void LerpStop() => lerpCamera = false;
 
     void StartSwipeMap() => thisMap.Get<TM>().Enabled = true;
-
-    SceneObject? ObjectAt(Vector2 point)
-    {
-        var camera = Scene.MainCamera!;
-        var ray = camera.DirectionThrough(point);
-        return Physics.Raycast(camera.Object.Position, ray, SightLength, Layers.AllMask, out var hit) ? hit.Object : null;
-    }
 }

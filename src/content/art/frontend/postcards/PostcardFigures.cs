@@ -59,7 +59,10 @@ static class PostcardFigures
         var boards = Box(-66, -70, 132, 22, 2) + Box(-66, -38, 132, 14, 2);
         canvas.Solid(Box(44, -76, 9, 76).Paired(0), Theme.Muted, Rim);
         canvas.Solid(boards, Theme.Paper, Rim);
-        canvas.Inside(boards, () => canvas.Stroke("M-76-16l60-60M-38-16l60-60M0-16l60-60M38-16l60-60M-114-16l60-60", Theme.Danger, 13f));
+        canvas.Inside(
+            boards,
+            () => canvas.Stroke("M-76-16l60-60M-38-16l60-60M0-16l60-60M38-16l60-60M-114-16l60-60", Theme.Danger, 13f)
+        );
         Lamp(canvas, Circle(48, -84, 7).Paired(0), Theme.Amber);
     }
 
@@ -82,17 +85,18 @@ static class PostcardFigures
         Lamp(canvas, Circle(0, -22, 7), Theme.Danger);
     }
 
-    public static void Gangster(SKCanvas canvas)
+    public static void Axeman(SKCanvas canvas)
     {
-        canvas.Solid(Line("M-16-4L-8-56M16-4L8-56", 14), Rubber, Rim);
-        canvas.Solid("M-24-104H24L22-44H-22Z", Shaded(Color.Hex(0x5B3F78)), Rim);
-        canvas.Fill("M-8-104H8L0-80Z", Theme.Paper);
-        canvas.Solid(Circle(0, -115, 12), Color.Hex(0xE2A57A), Rim);
-        canvas.Fill(Box(-11, -118, 22, 5, 2), Theme.Night);
-        canvas.Solid("M-22-120H22L12-125L10-139H-10L-12-125Z", Leather, Rim);
-        canvas.Solid(Line("M22-98L26-78L4-72M-22-98L-28-78", 10), Color.Hex(0x5B3F78), Rim);
-        canvas.Solid(Line("M12-76L-52-68", 7) + Circle(-16, -63, 9), Rubber, Rim);
-        canvas.Fill(Star(-68, -66, 20, 8, 7), Theme.Flame);
+        var skin = Color.Hex(0xE2A57A);
+        canvas.Solid(Line("M-18-4L-8-56M18-4L8-56", 14), Rubber, Rim);
+        canvas.Solid(Line("M-40-104L-56-164", 5), Color.Hex(0x8A4A22), Rim);
+        canvas.Solid("M-52-164L-78-166Q-84-148-72-134L-48-148Z", Theme.Chrome, Rim);
+        canvas.Solid(Line("M20-96L34-80L26-62M-20-96L-38-94L-43-114", 10), skin, Rim);
+        canvas.Solid("M-22-104H22L18-50H-18Z", Shaded(Theme.Danger), Rim);
+        canvas.Stroke("M-12-102L-9-53M12-102L9-53", Theme.Amber, 4f);
+        canvas.Solid(Circle(0, -115, 12), skin, Rim);
+        canvas.Fill(Box(-11, -120, 22, 5, 2), Theme.Night);
+        canvas.Solid("M-12-112H12L0-96Z", Leather, 1f);
     }
 
     public static void RocketJeep(SKCanvas canvas)
@@ -134,7 +138,8 @@ static class PostcardFigures
         canvas.Fill(Star(0, -52, 54, 30, 9), Ink.Outward(Color.White, Theme.Gold));
     }
 
-    public static void Spark(SKCanvas canvas) => canvas.Solid(Star(0, 0, 22, 9, 8), Ink.Outward(Color.White, Theme.Gold), Rim);
+    public static void Spark(SKCanvas canvas) =>
+        canvas.Solid(Star(0, 0, 22, 9, 8), Ink.Outward(Color.White, Theme.Gold), Rim);
 
     static void Rider(SKCanvas canvas, Color paint, Color jacket, bool swings)
     {
@@ -145,7 +150,11 @@ static class PostcardFigures
         canvas.Solid(Circle(14, -24, 5).Paired(0), Theme.Chrome, Rim);
         if (swings)
             canvas.Solid("M37-104L40-102L72-130Q70-140 62-137Z", Shaded(Color.Hex(0xE0AE6A)), Rim);
-        canvas.Solid(Line(swings ? "M-16-86L-30-80L-31-71M16-86L34-88L41-105" : "M-16-86L-30-80L-31-71M16-86L30-80L31-71", 9), jacket, Rim);
+        canvas.Solid(
+            Line(swings ? "M-16-86L-30-80L-31-71M16-86L34-88L41-105" : "M-16-86L-30-80L-31-71M16-86L30-80L31-71", 9),
+            jacket,
+            Rim
+        );
         canvas.Solid("M-20-88Q0-98 20-88L14-52H-14Z", Shaded(jacket), Rim);
         canvas.Fill("M-13-83L0-77L13-83L11-76L0-69L-11-76Z", paint);
         canvas.Solid("M-16-52Q0-58 16-52L11-30H-11Z", Shaded(paint), Rim);

@@ -56,7 +56,13 @@ static class Postcards
     }
 
     /// <summary>A figure's place on the road; see <see cref="Postcard.Stand"/>.</summary>
-    readonly record struct Role(Action<SKCanvas> Figure, float Lane, float Distance, float Lean = 0f, float Height = 0f);
+    readonly record struct Role(
+        Action<SKCanvas> Figure,
+        float Lane,
+        float Distance,
+        float Lean = 0f,
+        float Height = 0f
+    );
 
     // Far to near.
     // csharpier-ignore
@@ -70,7 +76,7 @@ static class Postcards
         [Subject.Hurdles] = [new(Barrier, -0.6f, 3.6f), new(Barrier, 0.55f, 1.5f), new(Cone, 0.1f, 1.3f), new(Cone, 0.85f, 1.15f), new(Hero, -0.35f, 1.08f, -10f)],
         [Subject.Traffic] = [new(GreenCar, 0.1f, 4.5f), new(BlueCar, -0.68f, 2f), new(RedCar, 0.66f, 1.4f), new(Hero, -0.08f, 1.08f, -8f)],
         [Subject.Ramp] = [new(Ramp, 0f, 1.15f), new(Hero, 0.1f, 1.35f, 14f, Height: 92f)],
-        [Subject.Gangsters] = [new(Gangster, -0.8f, 2.6f), new(Gangster, 0.55f, 1.3f), new(Hero, -0.25f, 1.08f, 7f)],
+        [Subject.Gangsters] = [new(Axeman, -0.8f, 2.6f), new(Axeman, 0.55f, 1.3f), new(Hero, -0.25f, 1.08f, 7f)],
         [Subject.Jeep] = [new(RocketJeep, 0.35f, 1.45f), new(Hero, -0.42f, 1.08f, -12f)],
         [Subject.Crossroads] = [new(TrafficLight, 1.15f, 1.6f), new(CrossingCar, 0.3f, 2f), new(Hero, -0.45f, 1.08f, -9f)],
         [Subject.Mines] = [new(Mine, 0.2f, 4.5f), new(Blast, 0.9f, 2.6f), new(Mine, -0.7f, 2.2f), new(Mine, 0.4f, 1.15f), new(Hero, -0.25f, 1.08f, -10f)],

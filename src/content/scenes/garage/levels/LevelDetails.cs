@@ -81,6 +81,8 @@ static class LevelDetails
     {
         var loading = root.Group("loading").Hidden();
         var bar = loading.LoadingScreen("STARTING YOUR ENGINE");
-        return loading.With(new loadingsmenu { loadingbar = bar, speed = 100f / LoadingSeconds }).With(new LoadigInterstitilal());
+        return loading
+            .With(new loadingsmenu { loadingbar = bar, speed = 100f / LoadingSeconds })
+            .With(new LoadigInterstitilal());
     }
 }

@@ -91,7 +91,9 @@ sealed class LevelList : Behaviour
         var exists = level <= mode.Levels;
         tile.Button.Object.Active = exists || level == leveldetails.ComingSoonLevel;
         tile.Title.Text = exists ? Briefings.Of(mode, level).Title.ToUpperInvariant() : "COMING SOON";
-        tile.Picture.Sprite = exists ? Postcards.Of(mode, level, PictureWidth, PictureHeight) : Postcards.OpenRoad(PictureWidth, PictureHeight);
+        tile.Picture.Sprite = exists
+            ? Postcards.Of(mode, level, PictureWidth, PictureHeight)
+            : Postcards.OpenRoad(PictureWidth, PictureHeight);
         tile.Card.Sprite = (tile.Button.IsMain ? Plate.ChosenCard : Plate.Card).Sized(TileWidth, TileHeight);
         tile.Card.Size = tile.Card.Sprite.Size;
         tile.Lock.Active = !tile.Button.IsInteractable;
@@ -99,5 +101,13 @@ sealed class LevelList : Behaviour
         tile.Won.Active = level <= mode.LevelsWon(Store) && !tile.Button.IsMain;
     }
 
-    sealed record Tile(Button Button, Image Card, Image Picture, Label Title, SceneObject Lock, SceneObject Won, SceneObject Enter);
+    sealed record Tile(
+        Button Button,
+        Image Card,
+        Image Picture,
+        Label Title,
+        SceneObject Lock,
+        SceneObject Won,
+        SceneObject Enter
+    );
 }

@@ -28,9 +28,27 @@ sealed class MissionMap
         // The view to which the map opens, and returns: over the next mission, but not out at sea.
         var next = MapIsland.PlaceOf(GameMode.Missions.NextLevel(scene.Engine.Store));
         var home = new Vector3(Math.Clamp(next.X, -3f, 3f), 0f, -0.5f) + Overhead;
-        Root.AddChild("map camera", home).With(new Camera { FieldOfView = 36f, Near = 1f, Far = 40f, Priority = 1 }).LocalEuler = new(CameraPitch, 0f, 0f);
+        Root.AddChild("map camera", home)
+            .With(
+                new Camera
+                {
+                    FieldOfView = 36f,
+                    Near = 1f,
+                    Far = 40f,
+                    Priority = 1,
+                }
+            )
+            .LocalEuler = new(CameraPitch, 0f, 0f);
         Root.Add(new OwnLight(MapIsland.Light));
-        Root.Add(new TM { leftside = -5.2f, rightside = 9.4f, downside = Overhead.Z - 3f, upside = Overhead.Z + 2.6f });
+        Root.Add(
+            new TM
+            {
+                leftside = -5.2f,
+                rightside = 9.4f,
+                downside = Overhead.Z - 3f,
+                upside = Overhead.Z + 2.6f,
+            }
+        );
         Root.Add(new BoxCollider(new(60f, 0.1f, 40f)));
         Root.Add(Clickable(home, level: null));
         for (var level = 1; level <= GameMode.Missions.Levels; level++)
