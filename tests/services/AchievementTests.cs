@@ -4,8 +4,6 @@ namespace IronSaddle.Tests;
 
 public class AchievementTests
 {
-    const string Unlocked = "achievement Unlocked:  ";
-
     [Theory]
     [InlineData("totalOpponentCrashed", 4)]
     [InlineData("totalOpponentCrashed", 5, achievement_fighterbronze)]
@@ -61,8 +59,9 @@ public class AchievementTests
         rig.Store[Keys.HelmetUsed] = 5;
 
         Assert.Equal((true, false, ""), (account.signInBtn.Active, account.signOutBtn.Active, account.userName.Text));
+        Assert.Equal("Login failed for some reason", rig.Lines[^1]);
         Assert.Empty(Check(rig));
-        Assert.Equal(2, rig.Lines.Count(line => line == "Login failed for some reason"));
+        Assert.Equal(["Login failed for some reason"], rig.Lines);
     }
 
     [Fact]
@@ -87,12 +86,9 @@ public class AchievementTests
 
     static string[] Check(ServicesRig rig)
     {
-        var before = rig.Lines.Count;
+        rig.Lines.Clear();
         rig.Scene.Add("reporter").Add(new gamePlayService()).checkAchievement();
-        return
-        [
-            .. rig.Lines.Skip(before).Where(line => line.StartsWith(Unlocked)).Select(line => line[Unlocked.Length..]),
-        ];
+        return [.. rig.LinesAfter("achievement Unlocked:  ")];
     }
 
     /// <summary>Believes that it is signed in, but fails whatever it is asked.</summary>

@@ -34,6 +34,10 @@ sealed class ServicesRig : Playthrough
         }
     }
 
+    /// <summary>The rest of each line of the log that starts with this.</summary>
+    public IEnumerable<string> LinesAfter(string start) =>
+        Lines.Where(line => line.StartsWith(start)).Select(line => line[start.Length..]);
+
     /// <summary>Whether a label on the screen has this text.</summary>
     public bool Shows(string text) => Scene.All<Label>().Any(label => label.IsLive && label.Text == text);
 
