@@ -9,14 +9,14 @@ static class RaceFlow
         var briefing = Briefings.Of(race.Mode, race.Level);
         screens.Hud.Announce(briefing.Title, briefing.Goal);
         screens.Hud.Readouts.Add(Readouts(screens.Hud, race.Finish));
-        screens.WonWait.Add(new SoundSource(Sounds.Win) { PlaysOnWake = true });
-        screens.LossWait.Add(new SoundSource(Sounds.Loss) { PlaysOnWake = true });
         scene.Add(screens.Root);
 
         var flow = scene.Add(ObjectNames.RaceFlow).Add(Flow(scene, screens));
         screens.Revival.Countdown.Object.Add(
             new fillingSprite { Helmets = screens.Revival.Helmets, gameOverMode = flow }
         );
+        screens.WonWait.Add(new ResultSting(Sounds.Win, flow.Music));
+        screens.LossWait.Add(new ResultSting(Sounds.Loss, flow.Music));
         WireButtons(screens, flow);
         return flow;
     }
