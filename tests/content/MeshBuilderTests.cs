@@ -9,6 +9,8 @@ public class MeshBuilderTests
         ["tube"] = m => m.Tube(new(-1f, -1f, 0f), new(1f, 1f, 0f), 0.5f, Color.White),
         ["sphere"] = m => m.Sphere(Vector3.Zero, 1f, Color.White),
         ["gem"] = m => m.Ellipsoid(Vector3.Zero, Vector3.One, Color.White, faceted: true),
+        ["shell"] = m =>
+            m.Shell(Color.White, 8, Rib.Tip(-1f), new(0f, -1f, 1f, 2f, 3f, Flare: 0.2f), Rib.Round(1f, 0.7f)),
         ["loft"] = m => m.Loft(Color.White, 8, new(-Vector3.UnitZ, 1f, 1f), new(Vector3.UnitZ, 2f, 1f, 4f)),
     };
 

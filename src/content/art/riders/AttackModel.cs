@@ -6,7 +6,7 @@ public class SwingModel
     internal SwingModel(RiderFamily family, Clip[] clips)
     {
         Root = new("weaponised rider") { Active = false };
-        (Rider, var bones) = family.Figure.AddTo(Root, ObjectNames.RiderMesh, Wardrobe.FirstOutfit);
+        (Rider, var bones) = family.Character.AddTo(Root, ObjectNames.RiderMesh, Wardrobe.FirstOutfit);
         family.Poser.Arrange(bones, Stance.Riding);
         Clips = Root.Add(new ClipPlayer(clips));
 

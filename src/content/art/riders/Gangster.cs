@@ -11,7 +11,7 @@ public static class Gangster
 
     const float AxeSize = 1.35f;
 
-    internal static readonly Character Figure = new(Physique.Brute);
+    internal static readonly Character Character = new(Physique.Brute);
 
     static readonly Seating Astride = new()
     {
@@ -23,7 +23,7 @@ public static class Gangster
         Knee = new(0.4f, 0f, 1f),
     };
 
-    internal static readonly Poser Poser = new(Figure.Skeleton, Astride);
+    internal static readonly Poser Poser = new(Character.Skeleton, Astride);
 
     static readonly Stance Waiting = new()
     {
@@ -35,7 +35,7 @@ public static class Gangster
     public static GangsterModel Build()
     {
         var root = new SceneObject("gangster");
-        var (body, bones) = Figure.AddTo(root, gangsters.BodyMesh, Wardrobe.Gangster);
+        var (body, bones) = Character.AddTo(root, gangsters.BodyMesh, Wardrobe.Gangster);
         Poser.Arrange(bones, Waiting);
         var axe = bones[(int)Bone.RightHand].AddChild(WeaponArt.Axe());
         (axe.LocalPosition, axe.LocalScale) = (Physique.Fist, new(AxeSize));

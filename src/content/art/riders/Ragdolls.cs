@@ -14,7 +14,7 @@ public static class Ragdolls
     public static SceneObject Gangster()
     {
         var root = new SceneObject("gangster ragdoll");
-        var (_, bones) = Content.Gangster.Figure.AddTo(root, gangsters.BodyMesh, Wardrobe.Gangster);
+        var (_, bones) = Content.Gangster.Character.AddTo(root, gangsters.BodyMesh, Wardrobe.Gangster);
         Loosen(bones, Content.Gangster.Poser, CrashMoves.BlownBack, spawnTurn: Rotations.Euler(0f, 90f, 0f));
         root.LocalScale = new(Content.Gangster.Size);
         return root;
@@ -23,7 +23,7 @@ public static class Ragdolls
     static SceneObject Rider(RiderKind kind, string meshName, Quaternion spawnTurn)
     {
         var (root, family) = (new SceneObject("ragdoll"), RiderFamily.Of(kind));
-        var (_, bones) = family.Figure.AddTo(root, meshName, Wardrobe.FirstOutfit);
+        var (_, bones) = family.Character.AddTo(root, meshName, Wardrobe.FirstOutfit);
         Loosen(bones, family.Poser, CrashMoves.Diving, spawnTurn);
         return root;
     }

@@ -22,7 +22,7 @@ sealed class RiderFamily
     {
         PlayerName = ObjectNames.TallRider,
         OpponentName = ObjectNames.TallOpponent,
-        Wheelie = StuntMoves.Wheelie(3.667f),
+        Wheelie = StuntMoves.Wheelie(seconds: 3.667f, degrees: 36f),
         Shotgun = WeaponMoves.Shotgun(drawn: 0.533f, stowed: 1.4f, playedAt: 1.5f),
     };
 
@@ -30,14 +30,14 @@ sealed class RiderFamily
     {
         PlayerName = ObjectNames.HeavierRider,
         OpponentName = ObjectNames.HeavierOpponent,
-        Wheelie = StuntMoves.Wheelie(3.33f),
+        Wheelie = StuntMoves.Wheelie(seconds: 3.33f, degrees: 27f),
         Shotgun = WeaponMoves.Shotgun(drawn: 0.4f, stowed: 1.6f, playedAt: 1f),
     };
 
     RiderFamily(Physique build, BikeDesign bike, WeaponPaths paths)
     {
-        (Figure, Bike, Paths) = (new(build), bike, paths);
-        Poser = new(Figure.Skeleton, bike.Seating, bike);
+        (Character, Bike, Paths) = (new(build), bike, paths);
+        Poser = new(Character.Skeleton, bike.Seating, bike);
         BikeMeshes = new(bike.MakeMesh);
     }
 
@@ -46,7 +46,7 @@ sealed class RiderFamily
     public required Move Wheelie { get; init; }
     public required Move Shotgun { get; init; }
 
-    public Character Figure { get; }
+    public Character Character { get; }
     public BikeDesign Bike { get; }
     public MeshGrades BikeMeshes { get; }
     public WeaponPaths Paths { get; }

@@ -26,7 +26,7 @@ public sealed class RidingModel
         NitroLeft = BikeBone.AddChild("left exhaust", Limb.Flip(bike.ExhaustMouth));
         NitroRight = BikeBone.AddChild("right exhaust", bike.ExhaustMouth);
 
-        (Rider, var bones) = family.Figure.AddTo(Root, riderMeshName, Wardrobe.FirstOutfit, isShowroom);
+        (Rider, var bones) = family.Character.AddTo(Root, riderMeshName, Wardrobe.FirstOutfit, isShowroom);
         family.Poser.Arrange(bones, Stance.Riding);
         Hand = bones[(int)Bone.LeftHand].AddChild("hand", Physique.Fist);
         Leg = bones[(int)Bone.RightFoot].AddChild("leg", BootPoint);

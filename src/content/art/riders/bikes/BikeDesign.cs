@@ -94,6 +94,20 @@ abstract class BikeDesign
     protected static void Across(MeshBuilder mesh, Vector3 rightEnd, float radius, Paint paint, int sides = 8) =>
         mesh.Tube(rightEnd with { X = -rightEnd.X }, rightEnd, radius, paint, sides: sides);
 
+    /// <summary>A bent tube; on a fine mesh its corners are rounded.</summary>
+    protected static void Bend(MeshBuilder mesh, Vector3[] path, float radius, Paint paint, int sides)
+    {
+        static Vector3[] CornersCut(Vector3[] points) =>
+            [
+                points[0],
+                .. points
+                    .Zip(points[1..])
+                    .SelectMany(leg => new[] { 0.2f, 0.8f }.Select(t => Vector3.Lerp(leg.First, leg.Second, t))),
+                points[^1],
+            ];
+        mesh.Pipe(mesh.IsFine ? CornersCut(CornersCut(path)) : path, [radius], paint, sides);
+    }
+
     /// <summary>The dark opening at the end of a silencer.</summary>
     protected void ExhaustBore(MeshBuilder mesh, Vector3 from, float radius) =>
         mesh.Tube(ExhaustMouth, ExhaustMouth + (ExhaustMouth - from).Normalised() * 0.001f, radius, Soot, sides: 6);

@@ -11,7 +11,7 @@ sealed class CruiserBike : BikeDesign
     public override Vector3 FrontAxle => new(0f, 0.1f, 0.285f);
     public override Vector3 RearAxle => new(0f, 0.095f, -0.235f);
     public override Vector3 SteeringHead => new(0f, 0.31f, 0.14f);
-    public override Vector3 ExhaustMouth => new(0.082f, 0.078f, -0.355f);
+    public override Vector3 ExhaustMouth => new(0.082f, 0.092f, -0.35f);
 
     public override Seating Seating { get; } =
         new()
@@ -28,7 +28,7 @@ sealed class CruiserBike : BikeDesign
     [
         new(0.135f, 0.39f, 0.07f),
         new(0.11f, 0.17f, -0.25f),
-        new(0.1f, 0.07f, -0.35f),
+        new(0.1f, 0.085f, -0.35f),
         new(0.03f, 0.27f, -0.27f),
         new(0.11f, 0.08f, 0.1f),
     ];
@@ -119,7 +119,13 @@ sealed class CruiserBike : BikeDesign
             new(-0.115f, 0.18f, 0.214f, 0.13f, 3f),
             new(-0.04f, 0.195f, 0.224f, 0.05f, 3f)
         );
-        mesh.Box(new(0f, 0.145f, -0.1f), new(0.088f, 0.08f, 0.075f), Livery.BodyColor);
+        mesh.Shell(
+            Livery.BodyColor,
+            8,
+            new(-0.135f, 0.135f, 0.19f, 0.08f, 4f),
+            new(-0.1f, 0.11f, 0.195f, 0.098f, 4f),
+            new(-0.055f, 0.118f, 0.195f, 0.08f, 4f)
+        );
     }
 
     void RearFender(MeshBuilder mesh)
@@ -136,9 +142,10 @@ sealed class CruiserBike : BikeDesign
             return;
         mesh.BothSides(() =>
         {
-            mesh.Pipe(
+            Bend(
+                mesh,
                 [new(0.05f, 0.16f, -0.235f), new(0.036f, 0.255f, -0.265f), new(0f, 0.272f, -0.27f)],
-                [0.004f],
+                0.004f,
                 Chrome,
                 4
             );
@@ -180,7 +187,8 @@ sealed class CruiserBike : BikeDesign
         var grip = Seating.Grip;
         Vector3 shoulder = new(0.078f, grip.Y + 0.002f, grip.Z + 0.022f),
             mirror = new(0.1f, grip.Y + 0.046f, grip.Z + 0.035f);
-        mesh.Pipe(
+        Bend(
+            mesh,
             [
                 SteeringHead with
                 {
@@ -190,7 +198,7 @@ sealed class CruiserBike : BikeDesign
                 shoulder,
                 grip + new Vector3(0.022f, 0f, -0.01f),
             ],
-            [0.0055f],
+            0.0055f,
             Chrome,
             5
         );
@@ -231,9 +239,10 @@ sealed class CruiserBike : BikeDesign
         if (mesh.IsCoarse)
             return;
         ExhaustBore(mesh, silencer, 0.014f);
-        mesh.Pipe(
+        Bend(
+            mesh,
             [new(0.025f, 0.18f, 0.085f), new(0.056f, 0.145f, 0.1f), new(0.064f, 0.07f, 0.06f), silencer],
-            [0.0095f],
+            0.0095f,
             Chrome,
             5
         );
@@ -262,7 +271,8 @@ sealed class CruiserBike : BikeDesign
 
     void Cradle(MeshBuilder mesh)
     {
-        mesh.Pipe(
+        Bend(
+            mesh,
             [
                 OnFork(0.008f, 0.12f),
                 new(0.032f, 0.06f, 0.115f),
@@ -272,7 +282,7 @@ sealed class CruiserBike : BikeDesign
                     X = 0.048f,
                 },
             ],
-            [0.007f],
+            0.007f,
             Black,
             4
         );

@@ -175,8 +175,8 @@ sealed class HeavyBike : BikeDesign
         );
         mesh.BothSides(() =>
         {
-            using (mesh.At(new(0.036f, 0.279f, 0.277f), new(18f, -38f, 0f)))
-                mesh.Ellipsoid(Vector3.Zero, new(0.012f, 0.012f, 0.032f), HeadLamp, 6);
+            using (mesh.At(new(0.036f, 0.276f, 0.276f), new(14f, -34f, 0f)))
+                mesh.Ellipsoid(Vector3.Zero, new(0.016f, 0.014f, 0.04f), HeadLamp, 6);
             if (mesh.IsFine)
                 mesh.Tube(
                     new(0.018f, 0.354f, 0.168f),
@@ -242,7 +242,7 @@ sealed class HeavyBike : BikeDesign
         if (mesh.IsCoarse)
             return;
         ExhaustBore(mesh, inlet, 0.012f);
-        mesh.Pipe([new(0.035f, 0.068f, -0.06f), new(0.06f, 0.085f, -0.13f), inlet], [0.01f], Anodised, 5);
+        Bend(mesh, [new(0.035f, 0.068f, -0.06f), new(0.06f, 0.085f, -0.13f), inlet], 0.01f, Anodised, 5);
     }
 
     static void Fittings(MeshBuilder mesh)

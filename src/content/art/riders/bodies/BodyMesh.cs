@@ -89,7 +89,7 @@ sealed class BodyMesh(MeshBuilder mesh, Physique build)
         using var fromHips = mesh.At(-skeleton.RestPlaceOf(Bone.Chest), Upward);
         mesh.Shell(
             OutfitSheet.Jacket,
-            14,
+            16,
             Ring(0.014f, 0.038f, 0.043f, 0.82f, paunch: 0.016f),
             Ring(0.042f, 0.035f, 0.034f, 0.74f, paunch: 0.034f),
             Ring(0.07f, 0.038f, 0.035f, 0.8f, paunch: 0.032f),
@@ -128,7 +128,7 @@ sealed class BodyMesh(MeshBuilder mesh, Physique build)
         using (mesh.At(Vector3.Zero, Downward))
             mesh.Shell(
                 paint,
-                8,
+                10,
                 Rib.Tip(-0.95f * shoulder),
                 Rib.Round(-0.6f * shoulder, 0.78f * shoulder),
                 Rib.Round(0.06f * length, shoulder),

@@ -15,7 +15,7 @@ static class Heads
         using var upright = mesh.At(Vector3.Zero, BodyMesh.Upward);
         mesh.Shell(
             OutfitSheet.Helmet,
-            14,
+            16,
             new(-0.035f, -0.052f, 0.032f, 0.062f, 2f, Flare: 0.12f, Rake: 0.008f),
             new(-0.023f, -0.057f, 0.041f, 0.076f, 2f, Flare: 0.08f, Rake: 0.003f),
             cheek,
@@ -47,7 +47,7 @@ static class Heads
         Face(mesh);
         mesh.Shell(
             OutfitSheet.Helmet,
-            14,
+            16,
             new(-0.024f, -0.006f, 0.043f, 0.078f, 2.6f),
             new(-0.011f, -0.018f, 0.045f, 0.085f, 2.5f),
             new(0.006f, -0.028f, 0.046f, 0.085f, 2.3f),

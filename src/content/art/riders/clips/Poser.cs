@@ -33,9 +33,7 @@ sealed class Poser(Skeleton skeleton, Seating seating, BikeDesign? bike = null)
             skeleton.NameOf(bone),
             posture => posture.LocalPoseOf(bone)
         ));
-        var tracks = bones
-            .Concat(followers)
-            .Select(part => new Platform.Track(part.Name, [.. postures.Select(part.PoseIn)]));
+        var tracks = bones.Concat(followers).Select(part => new Track(part.Name, [.. postures.Select(part.PoseIn)]));
         return new(move.Name, length, [.. tracks], move.Loops);
     }
 }

@@ -10,7 +10,7 @@ sealed class Posture
     const float Padding = 0.03f;
 
     static readonly Vector3 BikePivot = new(0f, 0.13f, 0f);
-    static readonly Vector3 ElbowOut = new(1f, -0.75f, -0.45f);
+    static readonly Vector3 ElbowOut = new(0.75f, -1f, -0.45f);
     static readonly Vector3 KneeForward = new(0.25f, 0.35f, 1f);
     static readonly Vector3 ThumbOnGrip = new(-1f, 0.1f, 0.25f);
 

@@ -25,22 +25,22 @@ static class StuntMoves
             PlayedAt = 2.5f,
         };
 
-    public static Move Wheelie(float seconds)
+    public static Move Wheelie(float seconds, float degrees)
     {
         var reared = new Stance
         {
-            BikeTilt = new(-36f, 0f, 0f),
+            BikeTilt = new(-degrees, 0f, 0f),
             Hips = new(0f, 0.015f, 0f),
             Chest = new(16f, 0f, 0f),
-            Look = new(26f, 0f, 0f),
+            Look = new(0.7f * degrees, 0f, 0f),
         };
         return new(
             ClipNames.Wheelie,
             new(0f, Riding),
             new(0.2f, Crouched),
             new(0.7f, reared),
-            new(1.3f, reared with { BikeTilt = new(-30f, 7f, -5f), Steer = 18f }),
-            new(1.9f, reared with { BikeTilt = new(-40f, -7f, 5f), Steer = -18f }),
+            new(1.3f, reared with { BikeTilt = new(6f - degrees, 7f, -5f), Steer = 18f }),
+            new(1.9f, reared with { BikeTilt = new(-3f - degrees, -7f, 5f), Steer = -18f }),
             new(seconds - 0.8f, reared),
             new(seconds - 0.35f, Crouched, Pace.Quickening),
             new(seconds - 0.22f, Crouched with { BikeTilt = new(-3f, 0f, 0f) }, Pace.Slowing),

@@ -66,10 +66,10 @@ sealed record Livery(Color Body, Color Trim, Decal Decal)
     {
         var half = Decal switch
         {
-            Decal.Stripes => Figure.Of("M43.5 -5H48.6V105H43.5Z") + Figure.Of("M20 25L31 20 29 85Z"),
+            Decal.Stripes => Figure.Of("M45 -5H48.6V105H45Z") + Figure.Of("M21 48L29 44 27 90Z"),
             Decal.Flash => Figure.Of("M50 -5H41L50 88Z") + Figure.Of("M22 5L36 12 30 44 37 42 24 96 27 58 20 60Z"),
             Decal.Flames => Figure.Of(
-                "M50 -5H14V30Q14 48 20 62Q20 44 24 38Q30 56 26 84Q37 62 33 40Q39 48 40 66Q45 50 42 36Q48 54 50 90Z"
+                "M50 -5H14V14Q14 34 20 50Q20 30 24 22Q30 44 26 78Q36 50 33 22Q39 32 39 56Q45 36 42 18Q48 36 50 68Z"
             ),
             _ => Figure.Of("M50 -5H42Q42 50 50 96Z") + Figure.Of("M27 12Q14 30 27 88Q42 30 27 12Z"),
         };

@@ -67,7 +67,7 @@ static class Motifs
     public static Figure Number(string digits) => Figure.Text(digits, Spine, 52f, 38f);
 
     public static Figure Repeated(int count, Func<int, Figure> piece) =>
-        Enumerable.Range(0, count).Select(piece).Aggregate((all, next) => all + next);
+        Figure.Together(Enumerable.Range(0, count).Select(piece));
 
     static Figure Paired(string pathData) => Figure.Of(pathData).Paired(Spine);
 

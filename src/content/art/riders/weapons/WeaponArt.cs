@@ -165,7 +165,7 @@ public static class WeaponArt
     /// <summary>A weapon's meshes, made on first use: a fine one for close-ups and a plain one for the race.</summary>
     sealed class Recipe(Action<MeshBuilder> model)
     {
-        const float CloseUpRange = 2f;
+        const float CloseUpRange = 4f;
 
         readonly Lazy<Mesh> fine = new(() => MeshBuilder.Make(model, detail: 2f));
         readonly Lazy<Mesh> plain = new(() => MeshBuilder.Make(model));

@@ -7,9 +7,9 @@ sealed class WeaponRack(SceneObject root, RiderFamily family)
 
     // From the chest. Melee weapons hang left of the spine and guns right of it, which leaves the emblem in view.
     static readonly Pose SlungMelee = new(new(-0.062f, 0.115f, -0.05f), Rotations.Euler(84f, 110f, 20f));
-    static readonly Pose SlungAxe = new(new(-0.03f, -0.07f, -0.058f), Rotations.Euler(-78f, -90f, 0f));
-    static readonly Pose SlungShotgun = new(new(0.03f, -0.025f, -0.056f), Rotations.Euler(-79f, 90f, 0f));
-    static readonly Pose SlungLauncher = new(new(0.048f, 0.02f, -0.066f), Rotations.Euler(-76f, 90f, 0f));
+    static readonly Pose SlungAxe = new(new(-0.044f, -0.07f, -0.054f), Rotations.Euler(-78f, -90f, 0f));
+    static readonly Pose SlungShotgun = new(new(0.052f, -0.012f, -0.052f), Rotations.Euler(-79f, 90f, 0f));
+    static readonly Pose SlungLauncher = new(new(0.062f, 0.035f, -0.06f), Rotations.Euler(-76f, 90f, 0f));
 
     static readonly Pose InFist = new(Physique.Fist, Quaternion.Identity);
     static readonly Pose GunInFist = new(Physique.Fist, Rotations.Euler(90f, 0f, 0f));
@@ -40,14 +40,14 @@ sealed class WeaponRack(SceneObject root, RiderFamily family)
 
     public void CarryGuns(string pistolPath)
     {
-        var hip = family.Figure.Build.Hip * 2f - 0.004f;
+        var hip = family.Character.Build.Hip * 2f - 0.004f;
         Hang(pistolPath, WeaponArt.Pistol(), new(new(hip, 0.03f, -0.025f), Rotations.Euler(100f, 0f, 0f)));
         Hang(WeaponPaths.Shotgun, WeaponArt.Shotgun(), SlungShotgun);
     }
 
     public void CarryLauncher()
     {
-        var fromWaist = SlungLauncher.Position + family.Figure.Skeleton.OffsetOf(Bone.Chest);
+        var fromWaist = SlungLauncher.Position + family.Character.Skeleton.OffsetOf(Bone.Chest);
         Hang(WeaponPaths.RidingLauncher, WeaponArt.EmptyLauncher(), SlungLauncher with { Position = fromWaist });
     }
 

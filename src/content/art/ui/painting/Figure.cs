@@ -20,6 +20,14 @@ public sealed class Figure(SKPath path)
     public static Figure Of(string pathData) =>
         new(SKPath.ParseSvgPathData(pathData) ?? throw new FormatException($"Not a path: {pathData}"));
 
+    /// <summary>Many figures that do not overlap, as one. Far quicker than adding them up.</summary>
+    public static Figure Together(IEnumerable<Figure> figures) =>
+        Build(path =>
+        {
+            foreach (var figure in figures)
+                path.AddPath(figure.Path);
+        });
+
     /// <summary>A thick stroke with round ends, as a shape that can be filled.</summary>
     public static Figure Line(string pathData, float width) => Of(pathData).Thickened(width);
 
