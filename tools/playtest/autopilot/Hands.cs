@@ -1,0 +1,35 @@
+namespace IronSaddle.Playtest;
+
+/// <summary>The autopilot's only way to act: the keyboard, at no more than a person's rate.</summary>
+sealed class Hands(Engine engine)
+{
+    const int FramesBetweenTaps = Clock.FramesPerSecond / 6;
+
+    readonly HashSet<Key> held = [];
+    long nextTap;
+
+    public void Hold(Key key, bool isDown)
+    {
+        if (isDown ? held.Add(key) : held.Remove(key))
+            engine.Input.SetKey(key, isDown);
+    }
+
+    public void LetGo()
+    {
+        foreach (var key in held)
+            engine.Input.SetKey(key, isDown: false);
+        held.Clear();
+    }
+
+    public void Tap(Control control) => Tap(control.Keys[0]);
+
+    /// <summary>Does nothing if the last tap was too recent, so whatever is asked for first comes first.</summary>
+    public void Tap(Key key)
+    {
+        if (engine.Clock.Frame < nextTap)
+            return;
+        nextTap = engine.Clock.Frame + FramesBetweenTaps;
+        engine.Input.SetKey(key, isDown: true);
+        engine.Input.SetKey(key, isDown: false);
+    }
+}

@@ -1,0 +1,53 @@
+using System.CommandLine;
+
+namespace IronSaddle.Playtest;
+
+/// <summary><c>race</c>: the autopilot rides one level with a new player's stock. It succeeds only on a win.</summary>
+static class RaceVerb
+{
+    const int FramesBetweenShots = 2 * Clock.FramesPerSecond;
+
+    public static Command Command
+    {
+        get
+        {
+            var mode = RaceOptions.Number("--mode", "1 Rivals, 2 Coin Run, 3 Missions.", GameMode.Missions.Number);
+            var level = RaceOptions.Number("--level", "From 1.", fallback: 1);
+            var (bike, seed) = (RaceOptions.Bike(), RaceOptions.Seed());
+            var shots = new Option<string?>("--shots") { Description = "A folder for a picture every two seconds." };
+            var idle = new Option<bool>("--idle") { Description = "Touch nothing, and never revive." };
+            var command = new Command("race", "Let the autopilot ride one level.") { mode, level, bike, seed, shots, idle };
+            command.SetAction(flags =>
+            {
+                using var race = Start(flags.GetValue(mode), flags.GetValue(level), flags.GetValue(bike), flags.GetValue(seed));
+                return Run(race, flags.GetValue(shots), flags.GetValue(idle));
+            });
+            return command;
+        }
+    }
+
+    static TestRace Start(int mode, int level, int bike, int seed) =>
+        level >= 1 && level <= GameMode.Of(mode)?.Levels
+            ? TestRace.Start(mode, level, bike, seed)
+            : throw new PlaytestFailure($"There is no level {level} in mode {mode}.");
+
+    static int Run(TestRace race, string? shotsFolder, bool isIdle)
+    {
+        using var photographer = shotsFolder is null ? null : Photograph(race, shotsFolder);
+        var result = RaceResult.Ride(race, isIdle);
+        Console.WriteLine(result);
+        return result.IsWon ? 0 : 1;
+    }
+
+    static Photographer Photograph(TestRace race, string folder)
+    {
+        var photographer = new Photographer();
+        race.Engine.IsWatched = true;
+        race.BeforeFrame += () =>
+        {
+            if (race.Clock.Frame % FramesBetweenShots == 0)
+                photographer.Save(race.Engine, Path.Combine(folder, $"{race.Clock.RealNow:000}s.png"));
+        };
+        return photographer;
+    }
+}
