@@ -3,7 +3,9 @@ namespace IronSaddle.Content;
 /// <summary>A red band on the road behind an enemy, as wide as the reach of its rockets.</summary>
 public static class DangerStrip
 {
-    const float Width = 1.2f;
+    public const string Name = "danger strip";
+    public const float Width = 1.2f;
+
     const float EdgeWidth = 0.05f;
     const float Overrun = 2f;
 

@@ -38,6 +38,16 @@ public abstract class Collider : Behaviour
         }
     }
 
+    /// <summary>The corners of the box along the world's axes that encloses it.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds
+    {
+        get
+        {
+            var extent = Shape(Object.Matrix).Extent;
+            return (extent.Min, extent.Max);
+        }
+    }
+
     internal Hull Hull { get; private set; }
 
     /// <summary>The way it has come since contacts were last sought, not counting jumps.</summary>

@@ -29,7 +29,7 @@ static class EnemyJeep
                 missileFireSound = Sounds.MissileLaunch,
             }
         );
-        root.AddChild("danger strip").With(DangerStrip.Build(jeepControl.StationLead)).Add(new LineOfFire(launcher));
+        root.AddChild(DangerStrip.Name).With(DangerStrip.Build(jeepControl.StationLead)).Add(new LineOfFire(launcher));
         root.Add(new HealthReadout(control, jeep.HealthMarker));
     }
 
