@@ -1,1 +1,14 @@
-return 0;
+using System.CommandLine;
+using IronSaddle.Desktop;
+using IronSaddle.Playtest;
+
+var playtest = new RootCommand("Plays, photographs and measures Iron Saddle.") { RaceVerb.Command };
+try
+{
+    return playtest.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure) when (failure is PlaytestFailure or LaunchFailure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

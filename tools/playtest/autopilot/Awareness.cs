@@ -22,7 +22,10 @@ sealed class Awareness(Scene scene)
     }
 
     /// <summary>A ring: the newest, those not yet taken in, the one acted on, and one before it to judge speeds by.</summary>
-    readonly Glance[] glances = [.. Enumerable.Range(0, ReactionFrames / FramesPerGlance + 2).Select(_ => new Glance())];
+    readonly Glance[] glances =
+    [
+        .. Enumerable.Range(0, ReactionFrames / FramesPerGlance + 2).Select(_ => new Glance()),
+    ];
 
     readonly List<Sighting> believed = [];
     readonly SceneObject? dust = scene.All<dustmuty>().FirstOrDefault()?.dustimg;

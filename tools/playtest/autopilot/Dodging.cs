@@ -3,7 +3,8 @@ namespace IronSaddle.Playtest;
 /// <summary>Keeps clear of what stands on the road and what is fired at the rider, and keeps his shield up.</summary>
 sealed class Dodging(Awareness rider, Steering steering, Hands hands)
 {
-    const float Hurtful = 8f, Fatal = 20f;
+    const float Hurtful = 8f,
+        Fatal = 20f;
 
     /// <summary>Half the bike's length, and some room for error.</summary>
     const float Nose = 1f;
@@ -15,7 +16,8 @@ sealed class Dodging(Awareness rider, Steering steering, Hands hands)
     const float RocketDue = 0.5f;
 
     /// <summary>A homing missile follows an early swerve: the rider leaves it to the last seconds, and then goes far.</summary>
-    const float LastMoment = 0.4f, SwerveWidth = 1f;
+    const float LastMoment = 0.4f,
+        SwerveWidth = 1f;
 
     /// <summary>Where the bike was when it began to swerve from a homing missile.</summary>
     float? swervingFrom;
@@ -27,7 +29,10 @@ sealed class Dodging(Awareness rider, Steering steering, Hands hands)
         {
             if (thing.Kind == Sight.LineOfFire)
                 steering.Avoid(new(thing.X, thing.HalfSize.X + JeepDrift, RocketDue, RocketDue, Fatal));
-            else if (thing.Kind is Sight.Hurdle or Sight.Deadly or Sight.Car or Sight.Gangster && thing.Object != quarry)
+            else if (
+                thing.Kind is Sight.Hurdle or Sight.Deadly or Sight.Car or Sight.Gangster
+                && thing.Object != quarry
+            )
                 PassBy(thing);
         }
         SwerveFromMissile();
@@ -44,7 +49,9 @@ sealed class Dodging(Awareness rider, Steering steering, Hands hands)
         var reach = hazard.HalfSize.Y + Nose;
         var (from, until) = (rider.TimeTo(hazard, reach), rider.TimeTo(hazard, -reach));
         if (until > 0f)
-            steering.Avoid(new(hazard.After(from).X, hazard.HalfSize.X, from, until, hazard.Kind == Sight.Hurdle ? Hurtful : Fatal));
+            steering.Avoid(
+                new(hazard.After(from).X, hazard.HalfSize.X, from, until, hazard.Kind == Sight.Hurdle ? Hurtful : Fatal)
+            );
     }
 
     void SwerveFromMissile()

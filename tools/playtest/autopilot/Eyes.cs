@@ -66,7 +66,10 @@ sealed class Eyes(Scene scene, SceneObject bike)
             if (coin.animationOnce)
                 Note(Sight.Coin, coin.Object);
         foreach (var pickup in scene.Live<Collectable>())
-            Note(pickup.Object.IsNamed(Supply.Ammo.Name, Supply.Missile.Name) ? Sight.Ammunition : Sight.Pickup, pickup.Object);
+            Note(
+                pickup.Object.IsNamed(Supply.Ammo.Name, Supply.Missile.Name) ? Sight.Ammunition : Sight.Pickup,
+                pickup.Object
+            );
         foreach (var ramp in scene.Tagged(Tags.RampStart))
             Note(Sight.Ramp, ramp);
     }
@@ -82,7 +85,9 @@ sealed class Eyes(Scene scene, SceneObject bike)
         if (!IsInView(thing) || thing.Find<Collider>() is not { Enabled: true } body)
             return;
         var (min, max) = body.Bounds;
-        seen.Add(new(kind, thing, FromAbove(min + max) / 2f, FromAbove(max - min) / 2f, startMove.Of(thing)?.hitCounter ?? 0));
+        seen.Add(
+            new(kind, thing, FromAbove(min + max) / 2f, FromAbove(max - min) / 2f, startMove.Of(thing)?.hitCounter ?? 0)
+        );
     }
 
     bool IsInView(SceneObject thing) => thing.Z - bikeZ is > -Behind and <= Range;

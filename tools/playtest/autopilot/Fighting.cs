@@ -7,7 +7,9 @@ sealed class Fighting(Awareness rider, Steering steering, Hands hands)
     const float WallGap = 0.44f;
 
     // How near a rival must be for a blow to be worth trying.
-    const float Abreast = 0.8f, SwingReach = 0.65f, ArmsLength = 0.5f;
+    const float Abreast = 0.8f,
+        SwingReach = 0.65f,
+        ArmsLength = 0.5f;
 
     /// <summary>After this much damage a fist or a boot will do.</summary>
     const int NearlyDown = 2;
@@ -39,10 +41,20 @@ sealed class Fighting(Awareness rider, Steering steering, Hands hands)
     {
         if (rider.Rig.IsOutOfTheFight)
             return;
-        if (steering.IsWalledIn && steering.TimeToCrash < LastResort && rider.Stock[Keys.Boosts] > 0 && !heavyBikeTurns.boostbool)
+        if (
+            steering.IsWalledIn
+            && steering.TimeToCrash < LastResort
+            && rider.Stock[Keys.Boosts] > 0
+            && !heavyBikeTurns.boostbool
+        )
             hands.Tap(Control.Boost);
         foreach (var rival in rider.Things)
-            if (rival.Kind == Sight.Rival && MathF.Abs(rider.LeadOf(rival)) < Abreast && GapTo(rival) < SwingReach && rider.MayAttack)
+            if (
+                rival.Kind == Sight.Rival
+                && MathF.Abs(rider.LeadOf(rival)) < Abreast
+                && GapTo(rival) < SwingReach
+                && rider.MayAttack
+            )
                 hands.Tap(BlowFor(rival));
     }
 

@@ -34,7 +34,10 @@ sealed class Shooting(Awareness rider, Steering steering, Hands hands)
 
     public void Plan()
     {
-        target = Wanted is { } kind && gun is not null && rider.NearestAhead(kind) is { } next && CanFinish(gun, next) ? next : null;
+        target =
+            Wanted is { } kind && gun is not null && rider.NearestAhead(kind) is { } next && CanFinish(gun, next)
+                ? next
+                : null;
         if (target is { } quarry)
             steering.Seek(new(quarry.X, By: 1f, Eagerness));
     }
@@ -54,7 +57,10 @@ sealed class Shooting(Awareness rider, Steering steering, Hands hands)
     {
         if (rider.Rig.IsOutOfTheFight && quarry.Kind != Sight.Gangster)
             return false;
-        var shots = quarry.Kind == Sight.Car && gun.CarDamage > 0 ? (CarHealth - quarry.Damage + gun.CarDamage - 1) / gun.CarDamage : 1;
+        var shots =
+            quarry.Kind == Sight.Car && gun.CarDamage > 0
+                ? (CarHealth - quarry.Damage + gun.CarDamage - 1) / gun.CarDamage
+                : 1;
         // The shot under way, or one that has not been seen to land yet, may be the first of them.
         var stock = rider.Stock[gun.Stock] + (rider.Weapons.isAttacking ? 1 : 0);
         var time = MathF.Max(0, shots - 2) * Timings[gun].Cycle + (shots > 1 ? Timings[gun].Delay : 0f);

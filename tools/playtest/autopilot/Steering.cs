@@ -17,17 +17,20 @@ sealed class Steering(Awareness rider, Hands hands)
     const float OnTheLine = 0.04f;
 
     /// <summary>Passing nearer than this is uncomfortable, which at its worst counts for a share of a hit.</summary>
-    const float Berth = 0.25f, NearMissShare = 0.3f;
+    const float Berth = 0.25f,
+        NearMissShare = 0.3f;
 
     /// <summary>How far off its line a lure still draws.</summary>
     const float LureWidth = 0.4f;
 
     /// <summary>Costs for each unit: of moving over, and of riding away from the middle, which leaves two ways out.</summary>
-    const float Effort = 0.02f, Exposure = 0.05f;
+    const float Effort = 0.02f,
+        Exposure = 0.05f;
 
     readonly List<Threat> threats = [];
     readonly List<Lure> lures = [];
-    float left = Road.LeftLimit, right = Road.RightLimit;
+    float left = Road.LeftLimit,
+        right = Road.RightLimit;
     float line = Road.CentreX;
 
     /// <summary>Game seconds until the chosen line runs into something; infinite when it is clear.</summary>

@@ -15,7 +15,11 @@ public sealed record RaceResult(bool IsWon, float Covered, int Hits, int Falls, 
         var (hits, falls, wasDown) = (0, 0, false);
         rig.Rider.Hurt += () => hits++;
         play.BeforeFrame += Frame;
-        play.Until(() => endlessmodeGraphics.gameMode is RaceState.LevelComplete or RaceState.GameOver, TimeLimit, "the end of the race");
+        play.Until(
+            () => endlessmodeGraphics.gameMode is RaceState.LevelComplete or RaceState.GameOver,
+            TimeLimit,
+            "the end of the race"
+        );
         play.BeforeFrame -= Frame;
 
         var covered = Maths.Progress(Road.StartZ, Road.FinishZ(play.Store[Keys.Level]), rig.Object.Z);

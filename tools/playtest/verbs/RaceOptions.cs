@@ -6,7 +6,8 @@ namespace IronSaddle.Playtest;
 static class RaceOptions
 {
     public static Option<int> Bike() =>
-        Number("--bike", "1 the Heavy, 2 the Cruiser.", bikeSelection.Heavy).AcceptOnlyFromAmong($"{bikeSelection.Heavy}", $"{bikeSelection.Cruiser}");
+        Number("--bike", "1 the Heavy, 2 the Cruiser.", bikeSelection.Heavy)
+            .AcceptOnlyFromAmong($"{bikeSelection.Heavy}", $"{bikeSelection.Cruiser}");
 
     public static Option<int> Seed() => Number("--seed", "The same seed gives the same races.", fallback: 1);
 

@@ -16,10 +16,23 @@ static class RaceVerb
             var (bike, seed) = (RaceOptions.Bike(), RaceOptions.Seed());
             var shots = new Option<string?>("--shots") { Description = "A folder for a picture every two seconds." };
             var idle = new Option<bool>("--idle") { Description = "Touch nothing, and never revive." };
-            var command = new Command("race", "Let the autopilot ride one level.") { mode, level, bike, seed, shots, idle };
+            var command = new Command("race", "Let the autopilot ride one level.")
+            {
+                mode,
+                level,
+                bike,
+                seed,
+                shots,
+                idle,
+            };
             command.SetAction(flags =>
             {
-                using var race = Start(flags.GetValue(mode), flags.GetValue(level), flags.GetValue(bike), flags.GetValue(seed));
+                using var race = Start(
+                    flags.GetValue(mode),
+                    flags.GetValue(level),
+                    flags.GetValue(bike),
+                    flags.GetValue(seed)
+                );
                 return Run(race, flags.GetValue(shots), flags.GetValue(idle));
             });
             return command;

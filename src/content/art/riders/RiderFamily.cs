@@ -60,7 +60,6 @@ sealed class RiderFamily
                 RidingMoves.Kick(ClipNames.Attack, PlayerKickTime),
                 RidingMoves.Boost,
                 RidingMoves.Brake,
-                CrashMoves.Death,
                 Wheelie,
                 StuntMoves.Victory,
                 StuntMoves.Surf,
@@ -88,6 +87,7 @@ sealed class RiderFamily
             RidingMoves.Race,
             RidingMoves.Punch,
             RidingMoves.Unstable,
+            CrashMoves.Death,
             CrashMoves.KnockDown
         );
 
