@@ -23,6 +23,9 @@ public sealed class Model(Mesh mesh, Material? material = null) : Visual
     /// <summary>Decoration that a lean renderer leaves out.</summary>
     public bool IsGarnish { get; init; }
 
+    /// <summary>Its full mesh is too fine for a lean renderer, which draws the far one at any distance.</summary>
+    public bool IsShowpiece { get; init; }
+
     public bool CastsShadow { get; init; } = true;
 
     /// <summary>Sky, clouds or skyline: drawn round the camera, behind everything else, in scene order.</summary>

@@ -17,6 +17,7 @@ sealed class MeshGrades(Func<float, Mesh> makeAtDetail)
         {
             FarMesh = distant.Value,
             DetailRange = RaceRange,
+            IsShowpiece = isShowroom,
         };
         return root.AddChild(name).Add(model).Bind(bones);
     }

@@ -8,8 +8,8 @@ sealed class GarageStage
     // By page. Each looks to the right of its subject, which so stays clear of the lists.
     static readonly (Vector3 Eye, Vector3 Target)[] Views =
     [
-        (new(0.12f, 0.42f, -1.5f), new(0.33f, 0.235f, 0f)),
-        (Workshop.Display + new Vector3(0.2f, 0.12f, -0.85f), Workshop.Display + new Vector3(0.18f, -0.03f, 0f)),
+        (new(0.12f, 0.42f, -1.44f), new(0.31f, 0.245f, 0f)),
+        (Workshop.Display + new Vector3(0.3f, 0.12f, -0.85f), Workshop.Display + new Vector3(0.18f, -0.03f, 0f)),
         (Workshop.Display + new Vector3(0.02f, 0.12f, -0.85f), Workshop.Display + new Vector3(0.18f, -0.03f, 0f)),
         (new(0.12f, 0.5f, -0.98f), new(0.21f, 0.35f, 0f)),
         (new(0f, 0.62f, -1.6f), new(0f, 0.42f, 0f)),

@@ -13,17 +13,20 @@ static class MenuShowcase
     const string Accelerate = "accelerate";
     const string Drift = "drift";
 
+    /// <summary>On the camera's side of the bikes.</summary>
+    static readonly Vector3 LowSun = new Vector3(0.5f, 0.55f, -0.65f).Normalised();
+
     // In the convoy's space.
     static readonly Vector3 Eye = new(-0.62f, 0.27f, 1.02f);
     static readonly Vector3 Focus = new(0.2f, 0.3f, 0.1f);
-    static readonly Vector3 ShowOffPlace = new(0.16f, 0f, -1.25f);
-    static readonly Vector3 LatecomerPlace = new(1.55f, 0f, -1.3f);
+    static readonly Vector3 ShowOffPlace = new(0.08f, 0f, -1.35f);
+    static readonly Vector3 LatecomerPlace = new(1.7f, 0f, -1.2f);
     static readonly Vector3 LatecomerStart = LatecomerPlace with { Z = -26f };
 
     public static void AddTo(Scene scene)
     {
         var desert = Landscape.All[0];
-        scene.Atmosphere = desert.Atmosphere with { ShadowRange = 6f };
+        scene.Atmosphere = desert.Atmosphere with { SunDirection = LowSun, ShadowRange = 6f };
         scene.Add(desert.Build());
         scene
             .Add(animate.RespawnName, new(Road.CentreX, 0f, LastZ))
@@ -68,7 +71,7 @@ static class MenuShowcase
     {
         var model = Riders.Showroom(RiderKind.Heavier);
         model.Bike.Material.Texture = Wardrobe.Named(Items.PaintName(bikeSelection.Cruiser, "red"));
-        model.Rider.Material.Texture = Wardrobe.Named("shirt4");
+        model.Rider.Material.Texture = Wardrobe.Named("shirt3");
         place.AddChild(model.Root).Name = "menuRider";
         place.Add(new SphereCollider(0.3f));
         place.Add(new Body { IsKinematic = true });
@@ -157,7 +160,7 @@ static class MenuShowcase
         {
             time += Clock.Delta;
             Object.LocalPosition =
-                Eye + new Vector3(0.12f * MathF.Sin(0.35f * time), 0.04f * MathF.Sin(0.5f * time), 0f);
+                Eye + new Vector3(0.07f * MathF.Sin(0.35f * time), 0.04f * MathF.Sin(0.5f * time), 0f);
             Object.LocalRotation = Rotations.Looking(Focus - Object.LocalPosition);
         }
     }

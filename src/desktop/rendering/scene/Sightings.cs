@@ -43,7 +43,9 @@ sealed class Sightings(RenderQuality quality)
 
     Sighting Sight(Model model, Bounds bounds, bool prefersFarMesh)
     {
-        var isFar = prefersFarMesh && quality.IsLean || bounds.Distance > model.DetailRange * quality.DetailScale;
+        var isFar =
+            (prefersFarMesh || model.IsShowpiece) && quality.IsLean
+            || bounds.Distance > model.DetailRange * quality.DetailScale;
         var mesh = isFar ? model.FarMesh ?? model.Mesh : model.Mesh;
         // Solids go nearest first, so that what they hide is never shaded; what shows through needs the opposite.
         return model.Material switch
