@@ -3,7 +3,7 @@ namespace IronSaddle.Game;
 /// <summary>A wreck that falls into loose parts as soon as it appears.</summary>
 public sealed class ExplosionOnContact : Behaviour
 {
-    /// <summary>Each has a model, whose bounds become its collider.</summary>
+    /// <summary>Each holds a model, on itself or below it, whose bounds become its collider.</summary>
     public SceneObject[] ObjectsParts = [];
 
     /// <summary>Seconds.</summary>
@@ -36,8 +36,9 @@ public sealed class ExplosionOnContact : Behaviour
     void Loosen(SceneObject part)
     {
         part.MoveUnder(null);
-        var mesh = part.Get<Model>().Mesh;
-        part.Add(new BoxCollider(mesh.Max - mesh.Min) { Center = mesh.Centre });
+        var model = part.AllInTree<Model>().First();
+        var (mesh, offset) = (model.Mesh, model.Object == part ? Vector3.Zero : model.Object.LocalPosition);
+        part.Add(new BoxCollider(mesh.Max - mesh.Min) { Center = offset + mesh.Centre });
         var collider = part.Get<Collider>();
         (collider.IsTrigger, collider.Surface) = (false, MetallicMat);
         part.Add(
