@@ -6,7 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # The tests that draw need an unseen display, software OpenGL, a way to press keys, and the X libraries that SDL loads.
 packages=(
-  xvfb xdotool libgl1 libglx-mesa0 libgl1-mesa-dri
+  xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
 )
 
@@ -33,3 +33,15 @@ dotnet build -c Release
 # Without a display the tests start one of their own, so no window opens and no key is pressed on a real desktop.
 unset DISPLAY WAYLAND_DISPLAY
 dotnet test -c Release --no-build "$@"
+
+# The shipped build for Linux: it must draw its first frame, and save when it is told to stop.
+./publish.sh linux-x64
+smoke=$(mktemp -d)
+status=0
+xvfb-run -a timeout -s TERM 15 publish/linux-x64/IronSaddle --data-dir "$smoke" >"$smoke/out.txt" 2>&1 || status=$?
+if ! grep -q "first frame drawn" "$smoke/game.log" || [[ ! -s "$smoke/save.json" ]] || ((status != 0 && status != 124)); then
+  echo "The published game did not start and save (exit $status):" >&2
+  cat "$smoke/out.txt" "$smoke/game.log" >&2 || true
+  exit 1
+fi
+echo "The published game started, drew and saved."
