@@ -129,7 +129,11 @@ public class RoadTests
     public void APickupAddsToTheStockAndJumpsAhead(int level, string name, string key, int amount, float jump)
     {
         using var race = TestRace.Start(mode: 2, level).PastIntro();
-        var pickup = race.Scene.Find(name)!;
+        // By its rules, as the race's buttons show icons of the same names.
+        var pickup = race
+            .Scene.All<boostercollision>()
+            .First(supply => supply.IsLive && supply.Object.Name == name)
+            .Object;
         var (stock, z) = (race.Store[new IntKey(key)], pickup.Z);
         race.PlaceBike(pickup.X, z - 2f);
 

@@ -16,7 +16,14 @@ public sealed class SpareRulesTests : IDisposable
     {
         race.Scene.Require<desertTrack>().Enabled = false;
         var (racer, model) = AddRacer(kind);
-        race.Until(() => MathF.Abs(racer.Object.Z - race.Bike.Z) < 0.5f && racer.Body.Speed < 22f, seconds: 60f);
+        // It is put level with the player at a standstill, and must first join the race and catch up.
+        race.Until(
+            () =>
+                racer is not LaneRacer { FollowPlayer: false }
+                && MathF.Abs(racer.Object.Z - race.Bike.Z) < 0.5f
+                && MathF.Abs(racer.Body.Speed - race.Rig.Body.Speed) < 1f,
+            seconds: 60f
+        );
         Assert.InRange(racer.Object.X, lane - 1.3f, lane + 8f);
         var costume = model.Rider.Material.Texture;
 
@@ -148,6 +155,8 @@ public sealed class SpareRulesTests : IDisposable
             }
         );
         attacker.weaponAttack = true;
+        // Near the left edge, where he starts out facing the player on his right.
+        race.PlaceBike(Road.Lanes[0]);
         race.BeforeFrame += () => root.Position = race.Bike.Position - Vector3.UnitX * 0.45f;
         race.Scene.Add(root);
 

@@ -118,15 +118,17 @@ public class WeaponTests
     {
         using var race = TestRace.Start(mode: 3, level: 6).PastIntro();
         var gangster = race.Scene.All<gangsters>().MinBy(candidate => candidate.Object.Z)!.Object;
+        // Where he stood: a dead gangster is taken off his post.
+        var post = gangster.Z;
         race.Opponents.Single().Object.Active = false;
-        race.PlaceBike(gangster.X, gangster.Z - 25f);
+        race.PlaceBike(gangster.X, post - 25f);
         var before = race.Rider.Status.score - heavyBikeTurns.score;
 
         race.Press(Control.Gun);
 
         race.Until(() => gangster.IsDestroyed, seconds: 1f);
         Assert.Equal(before + 50, race.Rider.Status.score - heavyBikeTurns.score);
-        race.Until(() => race.Bike.Z > gangster.Z + 2f, seconds: 6f);
+        race.Until(() => race.Bike.Z > post + 2f, seconds: 6f);
     }
 
     [Fact]

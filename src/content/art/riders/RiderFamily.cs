@@ -22,6 +22,7 @@ sealed class RiderFamily
     {
         PlayerName = ObjectNames.TallRider,
         OpponentName = ObjectNames.TallOpponent,
+        OpponentRiderMesh = ObjectNames.RiderMesh,
         Wheelie = StuntMoves.Wheelie(seconds: 3.667f, degrees: 36f),
         Shotgun = WeaponMoves.Shotgun(drawn: 0.533f, stowed: 1.4f, playedAt: 1.5f),
     };
@@ -30,6 +31,7 @@ sealed class RiderFamily
     {
         PlayerName = ObjectNames.HeavierRider,
         OpponentName = ObjectNames.HeavierOpponent,
+        OpponentRiderMesh = ObjectNames.HeavierRiderMesh,
         Wheelie = StuntMoves.Wheelie(seconds: 3.33f, degrees: 27f),
         Shotgun = WeaponMoves.Shotgun(drawn: 0.4f, stowed: 1.6f, playedAt: 1f),
     };
@@ -43,6 +45,9 @@ sealed class RiderFamily
 
     public required string PlayerName { get; init; }
     public required string OpponentName { get; init; }
+
+    /// <summary>The name of an opponent's rider mesh, which the rules look up to dress him in a new costume.</summary>
+    public required string OpponentRiderMesh { get; init; }
     public required Move Wheelie { get; init; }
     public required Move Shotgun { get; init; }
 

@@ -29,7 +29,7 @@ public static class Riders
     public static RidingModel Opponent(int costume, RiderKind kind = RiderKind.Heavier, bool isArmed = false)
     {
         var family = RiderFamily.Of(kind);
-        var model = new RidingModel(family, family.OpponentName, ObjectNames.HeavierRiderMesh, family.OpponentClips);
+        var model = new RidingModel(family, family.OpponentName, family.OpponentRiderMesh, family.OpponentClips);
         (model.Rider.Material.Texture, model.Bike.Material.Texture) = Wardrobe.Opponents[costume];
         if (isArmed)
             new WeaponRack(model.Root, family).CarryMeleeWeapons(family.Paths.RidingAxe);
