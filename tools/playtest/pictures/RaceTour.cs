@@ -68,6 +68,14 @@ static class RaceTour
         return race;
     }
 
+    /// <summary>Takes the opponents out of the race, so that nobody knocks the rider down while the cameras are tried.</summary>
+    static TestRace Alone(this TestRace race)
+    {
+        foreach (var rival in race.Scene.All<newLevelHarley>())
+            rival.Object.Active = false;
+        return race;
+    }
+
     static void Shoot(this Album album, Playthrough play, string name, float settle = 1f)
     {
         play.Wait(settle);
@@ -85,7 +93,7 @@ static class RaceTour
 
     static void Cameras(Album album)
     {
-        using var race = Start(mode: 3, level: 1).ClearRoad().PastIntro();
+        using var race = Start(mode: 3, level: 1).ClearRoad().PastIntro().Alone();
         var cameras = race.Scene.Require<PhycamViews>();
         foreach (var (view, name) in Views)
         {
@@ -96,7 +104,7 @@ static class RaceTour
         race.Wait(1f);
         race.Press(Control.SlowMotion);
         album.Shoot(race, "race-view-slow-motion", settle: 0.5f);
-        race.Until(() => !PhycamViews.slowingDown, seconds: 5f);
+        race.Until(() => !PhycamViews.slowingDown, seconds: 30f);
         race.Wait(1f);
         race.Press(Control.Boost);
         album.Shoot(race, "race-boost", settle: 0.8f);
@@ -104,7 +112,7 @@ static class RaceTour
 
     static void CruiserOnBoard(Album album)
     {
-        using var race = Start(mode: 3, level: 1, bikeSelection.Cruiser).ClearRoad().PastIntro();
+        using var race = Start(mode: 3, level: 1, bikeSelection.Cruiser).ClearRoad().PastIntro().Alone();
         var cameras = race.Scene.Require<PhycamViews>();
         cameras.Show(CameraView.Cockpit);
         album.Shoot(race, "race-cockpit-cruiser", settle: 1.5f);
@@ -161,12 +169,11 @@ static class RaceTour
     static void Fire(Album album, Gun gun, string name)
     {
         var number = Gun.All.ToList().IndexOf(gun);
-        using var race = Start(mode: 3, level: 1, prepare: store => store[Keys.PistolSelect] = number)
-            .ClearRoad()
-            .PastIntro();
+        using var race = Start(mode: 3, level: 1, prepare: store => store[Keys.PistolSelect] = number).ClearRoad();
+        var rival = race.Opponents.Single();
+        race.Until(() => race.IsLevelWith(rival), seconds: 30f);
         race.PlaceBike(Road.CentreX);
-        foreach (var rival in race.Scene.All<newLevelHarley>())
-            rival.Park(rival.xPosition = Road.CentreX, race.Bike.Z + 25f);
+        rival.Park(rival.xPosition = Road.CentreX, race.Bike.Z + 15f);
         race.Press(Control.Gun);
         album.Shoot(race, name, settle: gun == Gun.Pistol ? 0.45f : 0.85f);
     }
@@ -184,7 +191,7 @@ static class RaceTour
 
     static void Jeep(Album album)
     {
-        using var race = Start(mode: 3, level: Specials.DestroyJeep).Ridden();
+        using var race = Start(mode: 3, level: Specials.DestroyJeep).Ridden().PastIntro();
         var jeep = race.Scene.Require<jeepControl>().Object;
         race.Until(() => jeep.Z - race.Bike.Z < jeepControl.StationLead + 4f, seconds: 60f, "the jeep ahead");
         album.Shoot(race, "enemy-jeep");
@@ -209,6 +216,6 @@ static class RaceTour
         using var race = Start(mode: 3, level: Specials.AirStrike).Ridden();
         var strike = race.Scene.Require<MissileFire>().missile1;
         race.Until(() => strike.Active, seconds: 240f, "an air strike");
-        album.Shoot(race, "enemy-air-strike", settle: 0.6f);
+        album.Shoot(race, "enemy-air-strike", settle: 1f);
     }
 }
