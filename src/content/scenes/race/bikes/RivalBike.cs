@@ -83,6 +83,7 @@ public sealed record RivalBike(SceneObject Root, RidingModel Model, newLevelHarl
     static newLevelCrashed DamageOf(SceneObject root, RidingModel model, Side side)
     {
         var marker = root.AddChild(HealthMarker.Build().Object);
+        marker.Add(new MarkerFade(marker.Get<Model>()));
         marker.LocalPosition = new(side.Inward * LeanIn, MarkerHeight, 0f);
         return new()
         {

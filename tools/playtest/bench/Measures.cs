@@ -1,0 +1,154 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using IronSaddle.Desktop;
+
+namespace IronSaddle.Playtest;
+
+/// <summary>How fast, how lean and how quick to start the game is. Each measure rides a race with the autopilot.</summary>
+static class Measures
+{
+    const double FrameLength = 1.0 / Clock.FramesPerSecond;
+
+    /// <summary>A drawn race as the desktop runs it, without waiting for the display.</summary>
+    /// <returns>Frames drawn a second, and the slowest one percent of frames in milliseconds.</returns>
+    public static (double Fps, double P99Ms) Drawing(int level, double seconds)
+    {
+        using var window = new GlWindow(isHidden: true) { WaitsForDisplay = false };
+        using var renderer = new Renderer(window.Gl);
+        using var race = Ridden(level, isWatched: true);
+        var (engine, surface) = (race.Engine, window.Surface);
+        var frameTimes = new List<double>();
+        var (start, last, owed) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp(), 0.0);
+        while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds && !IsOver())
+        {
+            var now = Stopwatch.GetTimestamp();
+            owed += Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            last = now;
+            for (var due = Math.Min((int)(owed / FrameLength), 6); due > 0; due--, owed -= FrameLength)
+            {
+                if (due == 1)
+                    engine.Scene.RememberPoses();
+                race.Step();
+            }
+            owed = Math.Min(owed, FrameLength);
+            renderer.Draw(engine, surface, (float)(owed / FrameLength));
+            window.Gl.Finish();
+            window.Present();
+            frameTimes.Add(Stopwatch.GetElapsedTime(now).TotalMilliseconds);
+        }
+        var elapsed = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        return (frameTimes.Count / elapsed, Percentile(frameTimes, 0.99));
+    }
+
+    /// <summary>A race without a window, as fast as it goes.</summary>
+    /// <returns>Game time over wall time, and the managed bytes that a logic frame allocates on average.</returns>
+    public static (double Speed, double AllocatedBytes) Headless(int level, double gameSeconds)
+    {
+        using var race = TestRace.Start(GameMode.Missions.Number, level);
+        race.Engine.IsWatched = false;
+        var pilot = new Autopilot(race.Scene);
+        race.Wait(2f);
+        var frames = (int)(gameSeconds * Clock.FramesPerSecond);
+        var (allocated, done) = (0L, 0);
+        var start = Stopwatch.GetTimestamp();
+        for (; done < frames && !IsOver(); done++)
+        {
+            pilot.Ride();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            race.Engine.RunFrame();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        var wall = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        return (done * FrameLength / wall, (double)allocated / Math.Max(done, 1));
+    }
+
+    /// <summary>The milliseconds that loading the race scene takes, from the request to the end of its frame.</summary>
+    public static double Loading(int level)
+    {
+        var start = Stopwatch.GetTimestamp();
+        using var race = TestRace.Start(GameMode.Missions.Number, level);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>From starting the game's executable to the log's word that its first frame, the splash, is drawn.</summary>
+    public static double Starting(string executable)
+    {
+        VirtualDisplay.StartIfNeeded();
+        var dataFolder = Directory.CreateTempSubdirectory("ironsaddle-bench");
+        var log = Path.Combine(dataFolder.FullName, "game.log");
+        var command = new ProcessStartInfo(executable, ["--data-dir", dataFolder.FullName])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        var start = Stopwatch.GetTimestamp();
+        using var game = Process.Start(command) ?? throw new PlaytestFailure($"{executable} did not start.");
+        try
+        {
+            while (!HasDrawn(log))
+            {
+                if (game.HasExited || Stopwatch.GetElapsedTime(start).TotalSeconds > 30)
+                    throw new PlaytestFailure($"The game drew no first frame: {game.StandardError.ReadToEnd()}");
+                Thread.Sleep(1);
+            }
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        finally
+        {
+            // A polite end, so that the game saves and closes as a player's would.
+            _ = kill(game.Id, signal: 15);
+            if (!game.WaitForExit(10_000))
+                game.Kill();
+            dataFolder.Delete(recursive: true);
+        }
+    }
+
+    public static string DesktopExecutable()
+    {
+        var tool = AppContext.BaseDirectory;
+        var repository = Path.GetFullPath(Path.Combine(tool, "../../../../.."));
+        var built = Path.Combine(repository, "src/desktop/bin/Release/net10.0/IronSaddle");
+        return File.Exists(built) ? built : throw new PlaytestFailure($"Build the game first: {built} is missing.");
+    }
+
+    public static double Median(IEnumerable<double> values) => Percentile([.. values], 0.5);
+
+    static double Percentile(List<double> values, double share)
+    {
+        if (values.Count == 0)
+            return double.NaN;
+        var sorted = values.Order().ToArray();
+        return sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(share * sorted.Length) - 1)];
+    }
+
+    static TestRace Ridden(int level, bool isWatched)
+    {
+        var race = TestRace.Start(GameMode.Missions.Number, level);
+        race.Engine.IsWatched = isWatched;
+        race.BeforeFrame += new Autopilot(race.Scene).Ride;
+        return race;
+    }
+
+    static bool IsOver() => TestRace.State is RaceState.LevelComplete or RaceState.GameOver;
+
+    static bool HasDrawn(string log)
+    {
+        try
+        {
+            using var file = new FileStream(
+                log,
+                FileMode.Open,
+                FileAccess.Read,
+                FileShare.ReadWrite | FileShare.Delete
+            );
+            return new StreamReader(file).ReadToEnd().Contains("first frame drawn");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int kill(int pid, int signal);
+}

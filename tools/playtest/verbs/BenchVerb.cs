@@ -1,0 +1,62 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace IronSaddle.Playtest;
+
+/// <summary><c>bench</c>: prints one figure a line, each the median of some runs on the busiest levels.</summary>
+static class BenchVerb
+{
+    /// <summary>The air strike and the helicopter, the helicopter alone, and the jeep.</summary>
+    static readonly int[] BusiestLevels = [Specials.AirStrike, 15, Specials.DestroyJeep];
+
+    public static Command Command
+    {
+        get
+        {
+            var runs = RaceOptions.Number("--runs", "How many times each figure is measured.", fallback: 3);
+            var seconds = RaceOptions.Number("--seconds", "How long each drawn race runs, in real seconds.", 15);
+            var command = new Command("bench", "Measure the speed, memory and start-up of the game.") { runs, seconds };
+            command.SetAction(flags => Run(Math.Max(1, flags.GetValue(runs)), flags.GetValue(seconds)));
+            return command;
+        }
+    }
+
+    static int Run(int runs, int seconds)
+    {
+        var executable = Measures.DesktopExecutable();
+        var loads = Repeat(runs, () => Measures.Loading(BusiestLevels[0]));
+        var starts = Repeat(runs, () => Measures.Starting(executable));
+
+        var drawn = BusiestLevels.ToDictionary(
+            level => level,
+            level => Repeat(runs, () => Measures.Drawing(level, seconds))
+        );
+        var headless = BusiestLevels.ToDictionary(
+            level => level,
+            level => Repeat(runs, () => Measures.Headless(level, 60))
+        );
+        foreach (var level in BusiestLevels)
+            Console.Error.WriteLine(
+                $"level {level}: {Measures.Median(drawn[level].Select(run => run.Fps)):F1} fps, "
+                    + $"p99 {Measures.Median(drawn[level].Select(run => run.P99Ms)):F1} ms, "
+                    + $"headless {Measures.Median(headless[level].Select(run => run.Speed)):F0}x, "
+                    + $"{Measures.Median(headless[level].Select(run => run.AllocatedBytes)):F0} B a frame"
+            );
+
+        // The busiest level sets each figure: the slowest, the most wasteful.
+        Print("fps", drawn.Values.Min(level => Measures.Median(level.Select(run => run.Fps))));
+        Print("p99_ms", drawn.Values.Max(level => Measures.Median(level.Select(run => run.P99Ms))));
+        Print("headless_x", headless.Values.Min(level => Measures.Median(level.Select(run => run.Speed))));
+        Print("alloc_bytes", headless.Values.Max(level => Measures.Median(level.Select(run => run.AllocatedBytes))));
+        Print("rss_mib", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
+        Print("start_ms", Measures.Median(starts));
+        // A player's first race also pays for the models and pictures that later loads find made.
+        Print("load_ms", loads[0]);
+        Print("load_warm_ms", Measures.Median(loads.Skip(runs > 1 ? 1 : 0)));
+        return 0;
+    }
+
+    static List<T> Repeat<T>(int runs, Func<T> measure) => [.. Enumerable.Range(0, runs).Select(_ => measure())];
+
+    static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.#}");
+}
