@@ -8,7 +8,6 @@ public static class SceneNames
     public const string Garage = "bikeSelectLevel 2";
     public const string Race = "desert";
 
-    public const int SplashIndex = 0;
     public const int MainMenuIndex = 1;
     public const int RaceIndex = 3;
 

@@ -7,6 +7,4 @@ public readonly record struct Wait(float Length, bool InRealTime)
     public static readonly Wait Frame = new(Clock.FrameLength / 2f, InRealTime: true);
 
     public static Wait Seconds(float seconds) => new(seconds, InRealTime: false);
-
-    public static Wait RealSeconds(float seconds) => new(seconds, InRealTime: true);
 }

@@ -87,16 +87,6 @@ public static partial class Sounds
                     .Add(Crackle(new(0.5f), 50f, seed: 1).BandPass(5200f, 60f).Decaying(0.25f), 0.3f, at: 0.2f)
         );
 
-    public static Sound Refusal { get; } =
-        OneShot(
-            0.4f,
-            peak: 0.2f,
-            mix =>
-                mix.Add(Saw(0.12f, Notes.Hertz("G3")).Faded(0.005f, 0.03f))
-                    .Add(Saw(0.24f, Notes.Hertz("C#3")).Faded(0.005f, 0.1f), at: 0.15f)
-                    .LowPass(1100f, resonance: 1.5f)
-        );
-
     public static Sound Achievement { get; } =
         OneShot(1.8f, peak: 0.3f, mix => Chimes(mix, "G4 D5 G5 B5 D6 G6", 0.085f, decay: 0.24f).Echoing(0.17f, 0.3f));
 

@@ -75,16 +75,6 @@ public static partial class Sounds
             }
         );
 
-    public static Sound CarPass { get; } =
-        OneShot(
-            1.4f,
-            peak: 0.22f,
-            mix =>
-                mix.Add(Noise(1.4f).BandPass(Curve.Through((0f, 700f), (0.5f, 1100f), (0.9f, 380f)), 0.7f))
-                    .Add(Saw(1.4f, Curve.Through((0.3f, 104f), (0.8f, 74f))).LowPass(450f), 0.6f)
-                    .Swelling(0.55f)
-        );
-
     public static Sound TyreScreech { get; } = OneShot(1f, peak: 0.2f, _ => Screech(1f));
 
     static Motor InlineFour =>

@@ -29,7 +29,6 @@ sealed record Livery(Color Body, Color Trim, Decal Decal)
     public static Paint Bodywork => BodyworkPanel.WrapUpright(Lacquer);
     public static Paint Fairing => FairingPanel.WrapUpright(Lacquer);
     public static Paint BodyColor => BodyPanel.Swatch(Lacquer);
-    public static Paint TrimColor => TrimPanel.Swatch(Lacquer);
     public static Paint Plate => PlatePanel.Wrap();
     public static Paint Tyre => TreadPanel.Wrap(gloss: 0.08f) with { Color = Color.Hex(0x38383D) };
 

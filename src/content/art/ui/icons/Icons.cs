@@ -18,7 +18,6 @@ public static partial class Icons
     public static readonly Glyph Close = new("close", () => Line("M14 14L50 50M50 14L14 50", 10));
     public static readonly Glyph Tick = new("tick", () => Line("M10 34L25 49L54 16", 10));
     public static readonly Glyph Plus = new("plus", () => Line("M32 11V53M11 32H53", 10));
-    public static readonly Glyph Menu = new("menu", () => Line("M11 15H53M11 32H53M11 49H53", 8));
     public static readonly Glyph Help = new("help", () => Circle(32, 32, 28) - Text("?", 32, 32, 48));
     public static readonly Glyph Power = new(
         "power",
