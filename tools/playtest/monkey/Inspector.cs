@@ -49,6 +49,7 @@ sealed class Inspector
 
     // The race that is being watched: what the balance was at its start, and what the rider has earned since.
     heavyBikeTurns? rig;
+    storeBtnHandlers? garage;
     int raceBalance;
     int earned;
     int lastScore;
@@ -64,7 +65,7 @@ sealed class Inspector
     /// <param name="played">Frames already played on other saves.</param>
     public void Watch(Engine watched, string saveName, long played)
     {
-        (engine, save, playedBefore, faultsRead, scene, rig) = (watched, saveName, played, 0, null, null);
+        (engine, save, playedBefore, faultsRead, scene, rig, garage) = (watched, saveName, played, 0, null, null, null);
         foreach (var key in Stock)
             stock[key] = engine.Store[key];
     }
@@ -74,8 +75,7 @@ sealed class Inspector
     public void AfterFrame()
     {
         ReadFaults();
-        var place = rig is null ? scene?.Name ?? "" : $"race {endlessmodeGraphics.gameMode}";
-        framesIn[place] = framesIn.GetValueOrDefault(place) + 1;
+        framesIn[Place] = framesIn.GetValueOrDefault(Place) + 1;
         // What a frame did is judged by the scene that it began in.
         CheckStock();
         if (rig is not null)
@@ -102,6 +102,11 @@ sealed class Inspector
         }
     }
 
+    string Place =>
+        rig is not null ? $"race {endlessmodeGraphics.gameMode}"
+        : garage?.levelselection.Active == true ? "mission map"
+        : scene?.Name ?? "launch";
+
     bool IsPaused => rig is not null && endlessmodeGraphics.gameMode == RaceState.Pause;
 
     void Arrive()
@@ -110,6 +115,7 @@ sealed class Inspector
         (framesWithNoWayOn, wasPaused) = (0, false);
         stillLife.Clear();
         rig = scene.Name == SceneNames.Race ? scene.All<heavyBikeTurns>().FirstOrDefault() : null;
+        garage = scene.All<storeBtnHandlers>().FirstOrDefault();
         if (rig is null)
             return;
         (raceBalance, earned, lastScore, farthest) = (engine.Store[Keys.Cash], 0, rig.Rider.Status.score, rig.Object.Z);
@@ -150,6 +156,10 @@ sealed class Inspector
             Tell("off the road", $"the bike is off the road at x {bike.X:0.00}, z {bike.Z:0}");
         if (bike.Y < LowestBike)
             Tell("under the road", $"the bike is under the road at y {bike.Y:0.00}, z {bike.Z:0}");
+        // Thrown off, the rider may land beside the road, but never sink through it.
+        var rider = rig.player.Position;
+        if (IsNumber(rider) && rider.X is > Road.LeftEdge and < Road.RightEdge && rider.Y < LowestBike)
+            Tell("rider under the road", $"the rider is under the road at y {rider.Y:0.00}, z {rider.Z:0}");
     }
 
     void CheckPause()
@@ -170,7 +180,7 @@ sealed class Inspector
         foreach (var (thing, position) in stillLife)
             if (!thing.IsDestroyed && Vector3.Distance(thing.Position, position) > 1e-4f)
             {
-                Tell($"pause {Path(thing)}", $"\"{Path(thing)}\" moves in the pause");
+                Tell("pause", $"\"{Path(thing)}\" moves in the pause");
                 stillLife.Clear();
                 return;
             }
@@ -192,7 +202,7 @@ sealed class Inspector
         foreach (var thing in root.Tree())
             if (thing.IsActiveInScene && !IsNumber(thing.Position))
             {
-                Tell($"number {Path(thing)}", $"\"{Path(thing)}\" is at {thing.Position}");
+                Tell($"number {thing.Name}", $"\"{Path(thing)}\" is at {thing.Position}");
                 return;
             }
     }

@@ -4,6 +4,7 @@ namespace IronSaddle.Playtest;
 sealed class Mischief(Engine engine, Random dice)
 {
     const int Finger = 1;
+    const int FramesBetweenFrenzies = 2000;
 
     /// <summary>The keys that the game answers to come up more often than the others; the back key, which leads out, less.</summary>
     static readonly Key[] Favourites =
@@ -27,6 +28,10 @@ sealed class Mischief(Engine engine, Random dice)
     readonly Dictionary<Key, long> held = [];
     readonly List<Key> due = [];
     Drag? drag;
+    long frenzyUntil;
+
+    /// <summary>How often a click goes to the main button: one player hurries on, another looks round every screen.</summary>
+    readonly float keenness = dice.Next(2) == 0 ? 0.5f : 0.1f;
     (int Id, long Frame)? release;
 
     sealed record Drag(int Id, Vector2 From, Vector2 To, long Start, int Frames);
@@ -51,8 +56,11 @@ sealed class Mischief(Engine engine, Random dice)
         }
         if (release is not null)
             return;
+        // Now and then the player mashes everything at once for a second or two.
+        if (Frame >= frenzyUntil && dice.Next(FramesBetweenFrenzies) == 0)
+            frenzyUntil = Frame + dice.Next(60, 180);
         // A rider mostly steers and fights, and seldom reaches for the pause button.
-        var roll = dice.Next(1000);
+        var roll = dice.Next(Frame < frenzyUntil ? 100 : 1000);
         if (IsRiding && roll is >= 40 and < 66 && dice.Next(8) > 0)
             return;
         if (roll < 25)
@@ -108,7 +116,7 @@ sealed class Mischief(Engine engine, Random dice)
     {
         // The main button leads on, and a player presses it far more often than any other.
         var buttons = engine.Ui.ReachableButtons().ToArray();
-        var button = dice.Next(2) == 0 ? engine.Ui.MainButton : null;
+        var button = dice.NextSingle() < keenness ? engine.Ui.MainButton : null;
         button ??= buttons.Length > 0 ? buttons[dice.Next(buttons.Length)] : null;
         if (button is not null)
             Press(Touch.MouseId, button.Object.Position.AsVector2());
