@@ -17,6 +17,7 @@ sealed class Inspector
     const float EdgeMargin = 0.05f;
 
     const float LowestBike = -0.3f;
+    const float LowestBody = -0.5f;
 
     /// <summary>The distance reward, which a race pays on top of what the rider earned.</summary>
     const float RewardPerUnit = 0.5f;
@@ -156,10 +157,19 @@ sealed class Inspector
             Tell("off the road", $"the bike is off the road at x {bike.X:0.00}, z {bike.Z:0}");
         if (bike.Y < LowestBike)
             Tell("under the road", $"the bike is under the road at y {bike.Y:0.00}, z {bike.Z:0}");
-        // Thrown off, the rider may land beside the road, but never sink through it.
-        var rider = rig.player.Position;
-        if (IsNumber(rider) && rider.X is > Road.LeftEdge and < Road.RightEdge && rider.Y < LowestBike)
-            Tell("rider under the road", $"the rider is under the road at y {rider.Y:0.00}, z {rider.Z:0}");
+        // Thrown off, the rider, a rival or a wreck may land beside the road, but nothing sinks through it.
+        foreach (var body in scene!.Live<Body>())
+        {
+            var place = body.Object.Position;
+            if (IsNumber(place) && place.X is > Road.LeftEdge and < Road.RightEdge && place.Y < LowestBody)
+            {
+                Tell(
+                    $"sunk {body.Object.Name}",
+                    $"\"{Path(body.Object)}\" has sunk through the road to y {place.Y:0.00}"
+                );
+                break;
+            }
+        }
     }
 
     void CheckPause()
