@@ -7,6 +7,8 @@ var playtest = new RootCommand("Plays, photographs and measures Iron Saddle.")
     RaceVerb.Command,
     ShotsVerb.Command,
     BenchVerb.Command,
+    CampaignVerb.Command,
+    MonkeyVerb.Command,
 };
 try
 {

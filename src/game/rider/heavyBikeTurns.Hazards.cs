@@ -142,8 +142,9 @@ public sealed partial class heavyBikeTurns
         if (ShieldAbsorbs(charges: 1))
             return;
         hurdlePosition = barrel.Object.Z;
+        // Untagged, not switched off: a barrier without its collider would fall through the road as it flies.
         if (barrel.Object.Name == SelfDisablingBarrier)
-            barrel.Enabled = false;
+            barrel.Object.Tag = "";
         Rider.colliding();
     }
 

@@ -1,0 +1,245 @@
+namespace IronSaddle.Playtest;
+
+/// <summary>
+/// Watches random play for faults: exceptions in hooks, positions that are not numbers, a rider off the road or under
+/// it, stock or money that play drives below zero, money from nowhere, motion in a pause, and screens with no way on.
+/// Each fault is told once, with where and when it happened.
+/// </summary>
+sealed class Inspector
+{
+    /// <summary>Real seconds with nothing to click before a screen counts as a dead end.</summary>
+    const float DeadEndSeconds = 30f;
+
+    /// <summary>Frames between searches of the whole scene for positions that are not numbers.</summary>
+    const int FramesPerSearch = 10;
+
+    /// <summary>How far past the road's edge, or below its surface, the bike may be.</summary>
+    const float EdgeMargin = 0.05f;
+
+    const float LowestBike = -0.3f;
+    const float LowestBody = -0.5f;
+
+    /// <summary>The distance reward, which a race pays on top of what the rider earned.</summary>
+    const float RewardPerUnit = 0.5f;
+
+    static readonly IntKey[] Stock =
+    [
+        Keys.Cash,
+        Keys.Money,
+        Keys.Tickets,
+        Keys.Shields,
+        Keys.Helmets,
+        Keys.Boosts,
+        Keys.Timers,
+        Keys.Ammos,
+        Keys.Missiles,
+    ];
+
+    readonly HashSet<string> told = [];
+    readonly SortedDictionary<string, long> framesIn = [];
+    readonly Dictionary<IntKey, int> stock = [];
+    readonly List<(SceneObject Object, Vector3 Position)> stillLife = [];
+
+    Engine engine = null!;
+    string save = "";
+    long playedBefore;
+    int faultsRead;
+    Scene? scene;
+    bool wasPaused;
+    long framesWithNoWayOn;
+
+    // The race that is being watched: what the balance was at its start, and what the rider has earned since.
+    heavyBikeTurns? rig;
+    storeBtnHandlers? garage;
+    int raceBalance;
+    int earned;
+    int lastScore;
+    float farthest;
+
+    public int Count => told.Count;
+
+    /// <summary>Where the time went: each scene, and each state of the race.</summary>
+    public string TimeSpent =>
+        string.Join(", ", framesIn.Select(place => $"{place.Key} {place.Value / Clock.FramesPerSecond / 60f:0.0} min"));
+
+    /// <summary>Starts watching a new launch.</summary>
+    /// <param name="played">Frames already played on other saves.</param>
+    public void Watch(Engine watched, string saveName, long played)
+    {
+        (engine, save, playedBefore, faultsRead, scene, rig, garage) = (watched, saveName, played, 0, null, null, null);
+        foreach (var key in Stock)
+            stock[key] = engine.Store[key];
+    }
+
+    public void BeforeFrame() => wasPaused = IsPaused;
+
+    public void AfterFrame()
+    {
+        ReadFaults();
+        framesIn[Place] = framesIn.GetValueOrDefault(Place) + 1;
+        // What a frame did is judged by the scene that it began in.
+        CheckStock();
+        if (rig is not null)
+            CheckRace();
+        if (engine.Scene != scene)
+            Arrive();
+        CheckPause();
+        CheckWayOn();
+        if (engine.Clock.Frame % FramesPerSearch == 0)
+            CheckNumbers();
+    }
+
+    /// <summary>For a failure that escapes the frame itself.</summary>
+    public void Crash(Exception exception) => Tell($"crash {exception.GetType().Name}", $"the frame threw {exception}");
+
+    public void ReadFaults()
+    {
+        for (; faultsRead < engine.Log.Faults.Count; faultsRead++)
+        {
+            var fault = engine.Log.Faults[faultsRead];
+            var lines = fault.Split('\n', StringSplitOptions.TrimEntries);
+            var place = lines.Skip(1).FirstOrDefault(line => line.StartsWith("at ")) ?? "";
+            Tell($"exception {lines[0]} {place}", $"{lines[0]} {place}");
+        }
+    }
+
+    string Place =>
+        rig is not null ? $"race {endlessmodeGraphics.gameMode}"
+        : garage?.levelselection.Active == true ? "mission map"
+        : scene?.Name ?? "launch";
+
+    bool IsPaused => rig is not null && endlessmodeGraphics.gameMode == RaceState.Pause;
+
+    void Arrive()
+    {
+        scene = engine.Scene;
+        (framesWithNoWayOn, wasPaused) = (0, false);
+        stillLife.Clear();
+        rig = scene.Name == SceneNames.Race ? scene.All<heavyBikeTurns>().FirstOrDefault() : null;
+        garage = scene.All<storeBtnHandlers>().FirstOrDefault();
+        if (rig is null)
+            return;
+        (raceBalance, earned, lastScore, farthest) = (engine.Store[Keys.Cash], 0, rig.Rider.Status.score, rig.Object.Z);
+        if (lastScore > raceBalance)
+            Tell("money rider", $"the rider starts with ${lastScore} of a balance of ${raceBalance}");
+    }
+
+    void CheckStock()
+    {
+        foreach (var key in Stock)
+        {
+            var (before, now) = (stock[key], engine.Store[key]);
+            if (now < 0 && now < before)
+                Tell($"negative {key.Name}", $"\"{key.Name}\" fell from {before} to {now}");
+            if (key == Keys.Cash && now > before && rig is null)
+                Tell("money front end", $"the balance rose from ${before} to ${now} outside a race");
+            stock[key] = now;
+        }
+    }
+
+    void CheckRace()
+    {
+        var bike = rig!.Object;
+        var score = rig.Rider.Status.score;
+        earned += Math.Max(0, score - lastScore);
+        lastScore = score;
+        farthest = MathF.Max(farthest, bike.Z);
+        var ceiling = raceBalance + earned + Maths.Round((farthest - Road.StartZ) * RewardPerUnit) + 1;
+        if (engine.Store[Keys.Cash] > ceiling)
+            Tell(
+                "money race",
+                $"the balance is ${engine.Store[Keys.Cash]}, but ${raceBalance} at the start and ${earned} earned since, "
+                    + $"with the distance, make at most ${ceiling}"
+            );
+        if (!IsNumber(bike.Position))
+            return;
+        if (bike.X < Road.LeftEdge - EdgeMargin || bike.X > Road.RightEdge + EdgeMargin)
+            Tell("off the road", $"the bike is off the road at x {bike.X:0.00}, z {bike.Z:0}");
+        if (bike.Y < LowestBike)
+            Tell("under the road", $"the bike is under the road at y {bike.Y:0.00}, z {bike.Z:0}");
+        // Thrown off, the rider, a rival or a wreck may land beside the road, but nothing sinks through it.
+        foreach (var body in scene!.Live<Body>())
+        {
+            var place = body.Object.Position;
+            if (IsNumber(place) && place.X is > Road.LeftEdge and < Road.RightEdge && place.Y < LowestBody)
+            {
+                Tell(
+                    $"sunk {body.Object.Name}",
+                    $"\"{Path(body.Object)}\" has sunk through the road to y {place.Y:0.00}"
+                );
+                break;
+            }
+        }
+    }
+
+    void CheckPause()
+    {
+        if (!(wasPaused && IsPaused))
+        {
+            stillLife.Clear();
+            return;
+        }
+        if (stillLife.Count == 0)
+        {
+            foreach (var model in scene!.Live<Model>())
+                stillLife.Add((model.Object, model.Object.Position));
+            if (scene.MainCamera is { } camera)
+                stillLife.Add((camera.Object, camera.Object.Position));
+            return;
+        }
+        foreach (var (thing, position) in stillLife)
+            if (!thing.IsDestroyed && Vector3.Distance(thing.Position, position) > 1e-4f)
+            {
+                Tell("pause", $"\"{Path(thing)}\" moves in the pause");
+                stillLife.Clear();
+                return;
+            }
+    }
+
+    void CheckWayOn()
+    {
+        framesWithNoWayOn = engine.Ui.ReachableButtons().Any() ? 0 : framesWithNoWayOn + 1;
+        if (framesWithNoWayOn == (long)(DeadEndSeconds * Clock.FramesPerSecond))
+            Tell(
+                $"dead end {scene!.Name} {endlessmodeGraphics.gameMode}",
+                $"nothing to click for {DeadEndSeconds} s (race state {endlessmodeGraphics.gameMode})"
+            );
+    }
+
+    void CheckNumbers()
+    {
+        foreach (var root in scene!.Roots)
+        foreach (var thing in root.Tree())
+            if (thing.IsActiveInScene && !IsNumber(thing.Position))
+            {
+                Tell($"number {thing.Name}", $"\"{Path(thing)}\" is at {thing.Position}");
+                return;
+            }
+    }
+
+    static bool IsNumber(Vector3 position) =>
+        float.IsFinite(position.X) && float.IsFinite(position.Y) && float.IsFinite(position.Z);
+
+    static string Path(SceneObject thing) => thing.Parent is { } parent ? $"{Path(parent)}/{thing.Name}" : thing.Name;
+
+    void Tell(string kind, string what)
+    {
+        if (!told.Add(kind))
+            return;
+        Console.WriteLine($"fault {told.Count} at {When()} on the {save} save, in {Where()}: {what}");
+    }
+
+    string When()
+    {
+        var seconds = (playedBefore + engine.Clock.Frame) / Clock.FramesPerSecond;
+        return $"{seconds / 60}:{seconds % 60:00}";
+    }
+
+    string Where()
+    {
+        var name = engine.Scene.Name;
+        return rig is null
+            ? name
+            : $"{name}, mode {engine.Store[Keys.Mode]} level {engine.Store[Keys.Level]}, {endlessmodeGraphics.gameMode}";
+    }
+}

@@ -1,0 +1,144 @@
+namespace IronSaddle.Playtest;
+
+/// <summary>Random play: keys tapped and held, clicks on buttons and anywhere, and drags, at a restless player's rate.</summary>
+sealed class Mischief(Engine engine, Random dice)
+{
+    const int Finger = 1;
+    const int FramesBetweenFrenzies = 2000;
+
+    /// <summary>The keys that the game answers to come up more often than the others; the back key, which leads out, less.</summary>
+    static readonly Key[] Favourites =
+    [
+        Key.Left,
+        Key.Right,
+        Key.Enter,
+        Key.Enter,
+        Key.Space,
+        Key.A,
+        Key.D,
+        Key.Up,
+        Key.Down,
+        Key.S,
+        Key.Z,
+        Key.X,
+    ];
+
+    static readonly Key[] AllKeys = Enum.GetValues<Key>();
+
+    readonly Dictionary<Key, long> held = [];
+    readonly List<Key> due = [];
+    Drag? drag;
+    long frenzyUntil;
+
+    /// <summary>How often a click goes to the main button: one player hurries on, another looks round every screen.</summary>
+    readonly float keenness = dice.Next(2) == 0 ? 0.5f : 0.1f;
+    (int Id, long Frame)? release;
+
+    sealed record Drag(int Id, Vector2 From, Vector2 To, long Start, int Frames);
+
+    long Frame => engine.Clock.Frame;
+
+    bool IsRiding => engine.Scene.Name == SceneNames.Race && endlessmodeGraphics.gameMode == RaceState.Idle;
+
+    /// <summary>Before each frame.</summary>
+    public void Act()
+    {
+        LetGoOfKeys();
+        if (release is { } lift && Frame >= lift.Frame)
+        {
+            engine.Input.ReleasePointer(lift.Id);
+            release = null;
+        }
+        if (drag is { } stroke)
+        {
+            Continue(stroke);
+            return;
+        }
+        if (release is not null)
+            return;
+        // Now and then the player mashes everything at once for a second or two.
+        if (Frame >= frenzyUntil && dice.Next(FramesBetweenFrenzies) == 0)
+            frenzyUntil = Frame + dice.Next(60, 180);
+        // A rider mostly steers and fights, and seldom reaches for the pause button.
+        var roll = dice.Next(Frame < frenzyUntil ? 100 : 1000);
+        if (IsRiding && roll is >= 40 and < 66 && dice.Next(8) > 0)
+            return;
+        if (roll < 25)
+            Tap(AnyKey());
+        else if (roll < 40)
+            Hold(AnyKey(), dice.Next(5, 150));
+        else if (roll < 58)
+            ClickAButton();
+        else if (roll < 66)
+            Press(Touch.MouseId, AnyPoint());
+        else if (roll < 69)
+            drag = new(dice.Next(2) == 0 ? Touch.MouseId : Finger, AnyPoint(), AnyPoint(), Frame, dice.Next(4, 40));
+    }
+
+    /// <summary>Lets go of everything, as when play moves to another save.</summary>
+    public void LetGo()
+    {
+        engine.Input.ReleaseAll();
+        held.Clear();
+        (drag, release) = (null, null);
+    }
+
+    Key AnyKey() => dice.Next(5) == 0 ? AllKeys[dice.Next(AllKeys.Length)] : Favourites[dice.Next(Favourites.Length)];
+
+    Vector2 AnyPoint() => new(dice.NextSingle() * Screen.Width, dice.NextSingle() * Screen.Height);
+
+    void Tap(Key key)
+    {
+        engine.Input.SetKey(key, isDown: true);
+        engine.Input.SetKey(key, isDown: false);
+    }
+
+    void Hold(Key key, int frames)
+    {
+        if (held.TryAdd(key, Frame + frames))
+            engine.Input.SetKey(key, isDown: true);
+    }
+
+    void LetGoOfKeys()
+    {
+        due.Clear();
+        foreach (var (key, until) in held)
+            if (Frame >= until)
+                due.Add(key);
+        foreach (var key in due)
+        {
+            held.Remove(key);
+            engine.Input.SetKey(key, isDown: false);
+        }
+    }
+
+    void ClickAButton()
+    {
+        // The main button leads on, and a player presses it far more often than any other.
+        var buttons = engine.Ui.ReachableButtons().ToArray();
+        var button = dice.NextSingle() < keenness ? engine.Ui.MainButton : null;
+        button ??= buttons.Length > 0 ? buttons[dice.Next(buttons.Length)] : null;
+        if (button is not null)
+            Press(Touch.MouseId, button.Object.Position.AsVector2());
+    }
+
+    void Press(int id, Vector2 point)
+    {
+        engine.Input.PressPointer(id, point);
+        release = (id, Frame + dice.Next(1, 4));
+    }
+
+    void Continue(Drag stroke)
+    {
+        var done = Frame - stroke.Start;
+        var point = Vector2.Lerp(stroke.From, stroke.To, Math.Min(1f, (float)done / stroke.Frames));
+        if (done == 0)
+            engine.Input.PressPointer(stroke.Id, point);
+        else
+            engine.Input.MovePointer(stroke.Id, point);
+        if (done < stroke.Frames)
+            return;
+        engine.Input.ReleasePointer(stroke.Id);
+        drag = null;
+    }
+}
