@@ -29,7 +29,7 @@ public sealed class JourneyTests
     [Fact]
     public void What_was_bought_is_worn_in_the_race()
     {
-        using var play = Playthrough.Launch(new Store { [Keys.Cash] = 20_000 });
+        using var play = Playthrough.Launch(new Store { [Keys.Cash] = 40_000 });
         play.ChooseBike(bikeSelection.Cruiser);
         foreach (var item in (string[])["orange", "shirt10", "redBat"])
             Assert.True(play.Buy(item));

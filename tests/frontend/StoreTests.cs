@@ -29,7 +29,7 @@ public sealed class StoreTests
     [Fact]
     public void Every_item_can_be_bought_and_is_charged_once()
     {
-        using var play = InGarage(cash: 100_000);
+        using var play = InGarage(cash: 250_000);
         var store = play.Garage.weaponhandler;
         foreach (var item in store.badges.Select(badge => badge.Item).Distinct())
         {

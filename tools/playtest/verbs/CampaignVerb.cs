@@ -14,7 +14,7 @@ static class CampaignVerb
     /// <summary>What the player buys, in order, as soon as the balance allows.</summary>
     static readonly (string Item, int Price)[] ShoppingList =
     [
-        ("blueBat", 1200),
+        ("blueBat", 1500),
         (Items.Shotgun, 5000),
         (Items.Missile, 8000),
         (Items.Axe, 10000),

@@ -9,32 +9,35 @@ sealed record Ware(string Item, string Title, string Blurb, string Price, Textur
     public Func<SceneObject>? Model { get; init; }
 }
 
-/// <summary>Everything the store sells. Any win buys a first paint or outfit; a handful buy a better gun.</summary>
+/// <summary>
+/// Everything the store sells. A win or two buys a first paint or outfit, a handful a better gun, and the whole wardrobe
+/// takes about what the three modes pay.
+/// </summary>
 static class Catalogue
 {
     static readonly (string Item, string Title, string Blurb, int Price)[] Colours =
     [
         (Items.FreeColour, "Hornet", "They will see you coming.", 0),
-        ("blue", "Cobalt", "Cool in any weather.", 500),
-        ("grey", "Gunmetal", "Hides the scratches.", 750),
-        ("red", "Inferno", "No faster, but it feels that way.", 1000),
-        (Items.HeavyOnlyColour, "Midnight", "Cold flames on black. For the Heavy.", 1500),
-        (Items.CruiserOnlyColour, "Sundown", "Black flames on orange. For the Cruiser.", 1500),
+        ("blue", "Cobalt", "Cool in any weather.", 2000),
+        ("grey", "Gunmetal", "Hides the scratches.", 3500),
+        ("red", "Inferno", "No faster, but it feels that way.", 5000),
+        (Items.HeavyOnlyColour, "Midnight", "Cold flames on black. For the Heavy.", 8000),
+        (Items.CruiserOnlyColour, "Sundown", "Black flames on orange. For the Cruiser.", 8000),
     ];
 
     // From "shirt1" on.
     static readonly (string Title, string Blurb, int Price)[] Shirts =
     [
         ("Rookie", "A lucky horseshoe, and armour in case it is not.", 0),
-        ("Number Seven", "Red leathers from the race track.", 500),
-        ("Outlaw", "No sleeves and no manners.", 750),
-        ("Live Wire", "Yellow and black, like everything that stings.", 1000),
-        ("Aviator", "Old brown leather, with wings.", 1250),
-        ("Hothead", "Flames from hem to helmet.", 1500),
-        ("Daredevil", "White leathers for a rider who expects an audience.", 2000),
-        ("Linebacker", "Dressed for a contact sport.", 2500),
-        ("Bare Bones", "Shows a rival what he has to look forward to.", 3000),
-        ("Road Royalty", "White, gold and a crown. Earn it.", 4000),
+        ("Number Seven", "Red leathers from the race track.", 1500),
+        ("Outlaw", "No sleeves and no manners.", 2500),
+        ("Live Wire", "Yellow and black, like everything that stings.", 4000),
+        ("Aviator", "Old brown leather, with wings.", 5500),
+        ("Hothead", "Flames from hem to helmet.", 7000),
+        ("Daredevil", "White leathers for a rider who expects an audience.", 9000),
+        ("Linebacker", "Dressed for a contact sport.", 12000),
+        ("Bare Bones", "Shows a rival what he has to look forward to.", 15000),
+        ("Road Royalty", "White, gold and a crown. Earn it.", 20000),
     ];
 
     public static readonly Ware[] HeavyColours = ColoursOf(bikeSelection.Heavy);
@@ -47,9 +50,9 @@ static class Catalogue
         {
             Model = WeaponArt.Bat,
         },
-        LongBat("blueBat", "Blue bat", 1200, skin: 0, Color.Hex(0x1F66E0)),
-        LongBat("redBat", "Red bat", 1800, skin: 1, Theme.Danger),
-        LongBat("yellowBat", "Gold bat", 2500, skin: 2, Theme.Amber),
+        LongBat("blueBat", "Blue bat", 1500, skin: 0, Color.Hex(0x1F66E0)),
+        LongBat("redBat", "Red bat", 3000, skin: 1, Theme.Danger),
+        LongBat("yellowBat", "Gold bat", 6000, skin: 2, Theme.Amber),
         new(
             Items.Axe,
             "Axe",
