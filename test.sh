@@ -34,6 +34,22 @@ dotnet build -c Release
 unset DISPLAY WAYLAND_DISPLAY
 dotnet test -c Release --no-build "$@"
 
+# The whole game from an empty save with each bike, as the autopilot plays it, and a short spell of random play.
+# Each prints its last line, or everything when it fails.
+playtest() {
+  local output
+  if ! output=$(dotnet tools/playtest/bin/Release/net10.0/IronSaddle.Playtest.dll "$@" 2>&1); then
+    echo "$output" >&2
+    echo "playtest $* failed" >&2
+    return 1
+  fi
+  echo "playtest $*: ${output##*$'\n'}"
+}
+for bike in 1 2; do
+  playtest campaign --bike "$bike" --seed 1
+done
+playtest monkey --seed 1 --minutes 20
+
 # The shipped build for Linux: it must draw its first frame, and save when it is told to stop.
 ./publish.sh linux-x64
 smoke=$(mktemp -d)
