@@ -44,7 +44,7 @@ sealed class Awareness(Scene scene)
     public bool MayAttack => !Weapons.isAttacking && !Rig.Rider.isAttacking && !Rig.Rider.unstability;
 
     Eyes Eyes => field ??= new(scene, Rig.Object);
-    double Now => scene.Engine.Clock.Now;
+    public double Now => scene.Engine.Clock.Now;
 
     public float LeadOf(in Sighting thing) => thing.Z - Rig.Object.Z;
 

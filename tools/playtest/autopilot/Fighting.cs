@@ -37,7 +37,8 @@ sealed class Fighting(Awareness rider, Steering steering, Hands hands)
             steering.Seek(new(foe.X + MathF.CopySign(WallGap, rider.X - foe.X), By: 1f, Eagerness));
     }
 
-    public void Act()
+    /// <param name="isHunting">A knock-down by hand keeps the guns quiet for seconds, so rivals are left alone then.</param>
+    public void Act(bool isHunting)
     {
         if (rider.Rig.IsOutOfTheFight)
             return;
@@ -48,6 +49,8 @@ sealed class Fighting(Awareness rider, Steering steering, Hands hands)
             && !heavyBikeTurns.boostbool
         )
             hands.Tap(Control.Boost);
+        if (isHunting)
+            return;
         foreach (var rival in rider.Things)
             if (
                 rival.Kind == Sight.Rival

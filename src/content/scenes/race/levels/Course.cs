@@ -68,6 +68,11 @@ public sealed class Course
         var before = openLane;
         if (kind == Obstacle.Roadworks)
             return new(z, kind, [0, 1, 2], openLane = LaneCount - 1);
+        if (plan.Middle)
+        {
+            var middle = 1 + dice.Below(2);
+            return new(z, kind, [middle], openLane = middle == 1 ? 0 : LaneCount - 1);
+        }
 
         // The open lane wanders, and the one just left is the first to be blocked, so the rider has to follow.
         var near = Enumerable.Range(0, LaneCount).Where(lane => Math.Abs(lane - before) is 1 or 2);
