@@ -2,7 +2,7 @@ namespace IronSaddle.Playtest;
 
 /// <summary>
 /// Lines up with whatever the level wants shot, and fires when the shot will count. It keeps its own tally of the shots
-/// that it has fired at a target, until it has seen them land.
+/// that it has fired at a target, until it should have seen them land.
 /// </summary>
 sealed class Shooting(Awareness rider, Steering steering, Hands hands)
 {
@@ -39,7 +39,9 @@ sealed class Shooting(Awareness rider, Steering steering, Hands hands)
     readonly record struct Timing(float Delay, float Cycle);
 
     readonly Gun? gun = Loadout.From(rider.Stock).Gun;
-    readonly List<double> pressesAtTarget = [];
+
+    /// <summary>When each shot fired at the target should have been seen to land.</summary>
+    readonly List<double> shotsAtTarget = [];
     readonly List<Sighting> ahead = [];
     Sighting? target;
     SceneObject? aimedAt;
@@ -86,7 +88,7 @@ sealed class Shooting(Awareness rider, Steering steering, Hands hands)
         if ((ahead.Count > 0 ? ahead[0].Object : null) != aimedAt)
         {
             aimedAt = ahead.Count > 0 ? ahead[0].Object : null;
-            pressesAtTarget.Clear();
+            shotsAtTarget.Clear();
         }
         var cleared = 0f;
         foreach (var next in ahead)
@@ -114,7 +116,7 @@ sealed class Shooting(Awareness rider, Steering steering, Hands hands)
         if (isInRange && IsInLine(then, steering.XIn(delay)) && hands.Tap(Control.Gun))
         {
             lastPress = Now;
-            pressesAtTarget.Add(Now);
+            shotsAtTarget.Add(Now + delay + FlightTo(lead) + SeenAfter);
         }
     }
 
@@ -125,12 +127,14 @@ sealed class Shooting(Awareness rider, Steering steering, Hands hands)
     /// <summary>How far ahead a shot still counts.</summary>
     float Reach => IsFlying ? (MissileSpeed - CarPace) * MissileFlight - 5f : gun!.Range;
 
-    bool IsShotUnderWay => pressesAtTarget.Count > 0 && Now < pressesAtTarget[^1] + Times.Delay;
+    bool IsShotUnderWay => Now < lastPress + Times.Delay && shotsAtTarget.Count > 0;
+
+    /// <summary>Game seconds from the shot to the hit, for a quarry this far ahead.</summary>
+    float FlightTo(float lead) => IsFlying ? MathF.Max(lead, 0f) / (MissileSpeed - CarPace) : 0f;
 
     int ShotsNeeded(in Sighting quarry)
     {
-        var unseen =
-            quarry.Object == aimedAt ? pressesAtTarget.Count(press => press + Times.Delay + SeenAfter > Now) : 0;
+        var unseen = quarry.Object == aimedAt ? shotsAtTarget.Count(seen => seen > Now) : 0;
         var perShot = quarry.Kind == Sight.Car && !IsFlying ? gun!.CarDamage : CarHealth;
         var health = quarry.Kind == Sight.Car ? CarHealth - quarry.Damage : 1;
         return quarry.Kind == Sight.Car ? (health - unseen * perShot + perShot - 1) / perShot : health - unseen;
@@ -174,6 +178,7 @@ sealed class Shooting(Awareness rider, Steering steering, Hands hands)
         while (LeadIn(quarry, firstShot) > Reach - RangeMargin && firstShot < Foresight)
             firstShot += Glance;
         var lastShot = firstShot + (shots - 1) * Cycle;
+        lastShot += FlightTo(LeadIn(quarry, lastShot));
         var closing = MathF.Max(
             rider.Speed - MathF.Max(quarry.Velocity.Y, quarry.Kind == Sight.Car ? CarPace : 0f),
             1f
