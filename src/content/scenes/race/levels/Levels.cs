@@ -24,7 +24,7 @@ public static class Levels
     static readonly LevelPlan[] CoinRun =
     [
         new(70f, 1, [Barrel, Crate, Fence], Supply.Boost),
-        new(64f, 2, [Fence, Driver, Barrel, Dust], Supply.Boost) { Ramps = true },
+        new(64f, 2, [Barrel, Driver, Fence, Dust], Supply.Boost) { Ramps = true },
         new(60f, 2, [Driver, Driver, Fence], Supply.Clock),
         new(57f, 2, [Driver, Barrel, Driver, Crate], Supply.Clock) { Ramps = true },
         new(54f, 2, [Driver, Trestle, Driver, Fence], Supply.Boost) { Ramps = true },
