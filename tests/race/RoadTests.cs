@@ -175,7 +175,8 @@ public class RoadTests
 
     /// <summary>
     /// Three pistol shots take two seconds, in which the bike gains some 32 on a car that has set off. The next car has
-    /// to stand out of range until the last is passed, and in a lane that the rider can line up with in time.
+    /// to stand out of range until the last is passed, and in a lane that the rider can line up with in time. The road
+    /// carries the shots from an empty stock, and each car destroyed pays for the next.
     /// </summary>
     [Theory]
     [InlineData(13, 10)]
@@ -183,7 +184,8 @@ public class RoadTests
     public void ACarHuntLeavesTimeForThreePistolShotsAtEveryCar(int level, int goal)
     {
         using var race = TestRace.Start(mode: 3, level: level);
-        var cars = race.Scene.Require<hurdleManagement>().currentHurdle!.Children.SelectMany(row => row.Children);
+        var rows = race.Scene.Require<hurdleManagement>().currentHurdle!.Children;
+        var cars = rows.SelectMany(row => row.Children).Where(part => part.Find<startMove>() is not null);
         var places = cars.Select(car => car.Position).OrderBy(place => place.Z).ToArray();
 
         var gaps = places.Zip(places.Skip(1), (near, far) => far.Z - near.Z);
@@ -191,6 +193,10 @@ public class RoadTests
         Assert.All(gaps, gap => Assert.True(gap - meetingLead > Gun.Pistol.Range + 10f, $"gap {gap}"));
         Assert.All(places, place => Assert.Contains(place.X, (float[])[Road.Lanes[1], Road.Lanes[2]]));
         Assert.True(places.Length >= goal * 5 / 3, $"{places.Length} cars for {goal}");
+
+        var boxes = race.Scene.All<boostercollision>().Where(box => Supply.Of(box.Object) == Supply.Ammo).ToArray();
+        Assert.True(boxes.Length * Supply.Ammo.Amount >= goal * 3, $"{boxes.Length} boxes for {goal}");
+        Assert.All(rows, row => Assert.Contains(row.Children, part => Supply.Of(part) == Supply.Ammo));
     }
 
     [Theory]

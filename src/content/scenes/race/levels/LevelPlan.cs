@@ -58,4 +58,7 @@ public sealed record LevelPlan(float Spacing, int Widest, Obstacle[] Mix, Supply
     /// lanes crosses to the other middle lane. A rider lines up with any of them in time, whichever side his rival rides.
     /// </summary>
     public bool Middle { get; init; }
+
+    /// <summary>A box of ammunition lies just past each car, so that every car destroyed pays for the next.</summary>
+    public bool AmmoByCars { get; init; }
 }

@@ -56,8 +56,8 @@ public static class Levels
         new( 95f, 1, [Driver, Barrel, Driver], Supply.Clock) { Crossings = 16 },
         new( 60f, 3, [SmallMine], Supply.Shield),
         new( 55f, 2, [Mine], Supply.Shield),
-        new( 64f, 1, [Driver], Supply.Ammo) { Ammo = 12, Middle = true },
-        new( 64f, 1, [Driver], Supply.Ammo) { Ammo = 17, Middle = true },
+        new( 64f, 1, [Driver], Supply.Ammo) { Ammo = 2, Middle = true, AmmoByCars = true },
+        new( 64f, 1, [Driver], Supply.Ammo) { Ammo = 2, Middle = true, AmmoByCars = true },
         new( 95f, 1, [Driver, Fence, Driver], Supply.Shield),
         new( 90f, 1, [Barrel, Driver, Fence], Supply.Shield),
     ];

@@ -62,7 +62,8 @@ static class RoadPickups
             audioSound = Sounds.Pickup,
         };
 
-    static SceneObject Build(RaceScene race, Supply supply, int lane, float z) =>
+    /// <summary>A pickup that is yet to be put on the road.</summary>
+    public static SceneObject Build(RaceScene race, Supply supply, int lane, float z) =>
         Floating(Looks[supply], supply.Name, lane, z).With(Rules(race));
 
     static SceneObject Floating(PickupKind kind, string name, int lane, float z)
