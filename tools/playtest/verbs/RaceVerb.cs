@@ -20,6 +20,10 @@ static class RaceVerb
             {
                 Description = "A gun bought and chosen in the garage before the race.",
             }.AcceptOnlyFromAmong(Items.Guns);
+            var unarmed = new Option<bool>("--no-ammo")
+            {
+                Description = "Start with no ammunition, to see that the road carries enough.",
+            };
             var command = new Command("race", "Let the autopilot ride one level.")
             {
                 mode,
@@ -29,6 +33,7 @@ static class RaceVerb
                 shots,
                 idle,
                 weapon,
+                unarmed,
             };
             command.SetAction(flags =>
             {
@@ -37,7 +42,13 @@ static class RaceVerb
                     flags.GetValue(level),
                     flags.GetValue(bike),
                     flags.GetValue(seed),
-                    flags.GetValue(weapon)
+                    store =>
+                    {
+                        if (flags.GetValue(weapon) is { } gun)
+                            Buy(store, gun);
+                        if (flags.GetValue(unarmed))
+                            store[Keys.Ammos] = 0;
+                    }
                 );
                 return Run(race, flags.GetValue(shots), flags.GetValue(idle));
             });
@@ -45,9 +56,9 @@ static class RaceVerb
         }
     }
 
-    static TestRace Start(int mode, int level, int bike, int seed, string? weapon) =>
+    static TestRace Start(int mode, int level, int bike, int seed, Action<Store> prepare) =>
         level >= 1 && level <= GameMode.Of(mode)?.Levels
-            ? TestRace.Start(mode, level, bike, seed, prepare: weapon is null ? null : store => Buy(store, weapon))
+            ? TestRace.Start(mode, level, bike, seed, prepare)
             : throw new PlaytestFailure($"There is no level {level} in mode {mode}.");
 
     /// <summary>As the garage delivers a purchase: owned, and chosen.</summary>
