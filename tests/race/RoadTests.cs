@@ -177,6 +177,32 @@ public class RoadTests
         Assert.Equal(Enumerable.Range(1, 14).Select(slot => -780f + slot * 40f), taken);
     }
 
+    /// <summary>
+    /// Three pistol shots take two seconds, in which the bike gains some 32 on a car that has set off. The next car has
+    /// to stand out of range until the last is passed, and in a lane that the rider can line up with in time. The road
+    /// carries the shots from an empty stock, and each car destroyed pays for the next.
+    /// </summary>
+    [Theory]
+    [InlineData(13, 10)]
+    [InlineData(14, 15)]
+    public void ACarHuntLeavesTimeForThreePistolShotsAtEveryCar(int level, int goal)
+    {
+        using var race = TestRace.Start(mode: 3, level: level);
+        var rows = race.Scene.Require<hurdleManagement>().currentHurdle!.Children;
+        var cars = rows.SelectMany(row => row.Children).Where(part => part.Find<startMove>() is not null);
+        var places = cars.Select(car => car.Position).OrderBy(place => place.Z).ToArray();
+
+        var gaps = places.Zip(places.Skip(1), (near, far) => far.Z - near.Z);
+        var meetingLead = startMove.WakeRange * newLevelCarMove.normalSpeed / (20f - newLevelCarMove.normalSpeed);
+        Assert.All(gaps, gap => Assert.True(gap - meetingLead > Gun.Pistol.Range + 10f, $"gap {gap}"));
+        Assert.All(places, place => Assert.Contains(place.X, (float[])[Road.Lanes[1], Road.Lanes[2]]));
+        Assert.True(places.Length >= goal * 5 / 3, $"{places.Length} cars for {goal}");
+
+        var boxes = race.Scene.All<boostercollision>().Where(box => Supply.Of(box.Object) == Supply.Ammo).ToArray();
+        Assert.True(boxes.Length * Supply.Ammo.Amount >= goal * 3, $"{boxes.Length} boxes for {goal}");
+        Assert.All(rows, row => Assert.Contains(row.Children, part => Supply.Of(part) == Supply.Ammo));
+    }
+
     [Theory]
     [InlineData(0, 0, 1, 1)]
     [InlineData(1, 14, 1, 10)]

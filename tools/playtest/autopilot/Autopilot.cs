@@ -59,8 +59,8 @@ public sealed class Autopilot
     void Act()
     {
         dodging.Act();
-        fighting.Act();
         shooting.Act();
+        fighting.Act(shooting.IsHunting, isAiming: shooting.Quarry is not null);
     }
 
     void WaitToRide()

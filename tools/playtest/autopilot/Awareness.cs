@@ -30,11 +30,15 @@ sealed class Awareness(Scene scene)
     readonly List<Sighting> believed = [];
     readonly SceneObject? dust = scene.All<dustmuty>().FirstOrDefault()?.dustimg;
     int newest;
+    bool wasReeling;
 
     public heavyBikeTurns Rig { get; } = scene.Require<heavyBikeTurns>();
     public weaponAI Weapons { get; } = scene.Require<weaponAI>();
     public Store Stock => scene.Engine.Store;
     public int Level => Stock[Keys.Level];
+
+    /// <summary>The blows that have set him reeling since he was last put back on the bike.</summary>
+    public int Blows { get; private set; }
 
     public ReadOnlySpan<Sighting> Things => CollectionsMarshal.AsSpan(believed);
     public float X => Rig.Object.X;
@@ -44,7 +48,7 @@ sealed class Awareness(Scene scene)
     public bool MayAttack => !Weapons.isAttacking && !Rig.Rider.isAttacking && !Rig.Rider.unstability;
 
     Eyes Eyes => field ??= new(scene, Rig.Object);
-    double Now => scene.Engine.Clock.Now;
+    public double Now => scene.Engine.Clock.Now;
 
     public float LeadOf(in Sighting thing) => thing.Z - Rig.Object.Z;
 
@@ -64,6 +68,10 @@ sealed class Awareness(Scene scene)
     /// <summary>To be called once in every <see cref="FramesPerGlance"/> frames.</summary>
     public void TakeAGlance()
     {
+        var isReeling = Rig.Rider.unstability;
+        Blows = Rig.Rider.IsDown ? 0 : Blows + (isReeling && !wasReeling ? 1 : 0);
+        wasReeling = isReeling;
+
         newest = (newest + 1) % glances.Length;
         Eyes.Look(glances[newest].Seen);
         glances[newest].Time = Now;

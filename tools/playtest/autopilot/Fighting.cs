@@ -37,7 +37,11 @@ sealed class Fighting(Awareness rider, Steering steering, Hands hands)
             steering.Seek(new(foe.X + MathF.CopySign(WallGap, rider.X - foe.X), By: 1f, Eagerness));
     }
 
-    public void Act()
+    /// <param name="isHunting">
+    /// A knock-down by hand keeps the guns quiet for seconds, so rivals are left alone then; unless one more blow would
+    /// end the race, and no car is in his sights.
+    /// </param>
+    public void Act(bool isHunting, bool isAiming)
     {
         if (rider.Rig.IsOutOfTheFight)
             return;
@@ -48,6 +52,8 @@ sealed class Fighting(Awareness rider, Steering steering, Hands hands)
             && !heavyBikeTurns.boostbool
         )
             hands.Tap(Control.Boost);
+        if (isHunting && (isAiming || rider.Blows < RiderController.FatalHits - 1 || rider.Stock[Keys.Helmets] > 0))
+            return;
         foreach (var rival in rider.Things)
             if (
                 rival.Kind == Sight.Rival

@@ -21,15 +21,17 @@ sealed class Hands(Engine engine)
         held.Clear();
     }
 
-    public void Tap(Control control) => Tap(control.Keys[0]);
+    public bool Tap(Control control) => Tap(control.Keys[0]);
 
     /// <summary>Does nothing if the last tap was too recent, so whatever is asked for first comes first.</summary>
-    public void Tap(Key key)
+    /// <returns>Whether the key was pressed.</returns>
+    public bool Tap(Key key)
     {
         if (engine.Clock.Frame < nextTap)
-            return;
+            return false;
         nextTap = engine.Clock.Frame + FramesBetweenTaps;
         engine.Input.SetKey(key, isDown: true);
         engine.Input.SetKey(key, isDown: false);
+        return true;
     }
 }

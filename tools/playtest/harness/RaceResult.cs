@@ -4,6 +4,9 @@ namespace IronSaddle.Playtest;
 /// <param name="Covered">The share of the way to the finish.</param>
 public sealed record RaceResult(bool IsWon, float Covered, int Hits, int Falls, int KnockDowns, int Coins)
 {
+    /// <summary>The cars still to be destroyed, where that is the goal.</summary>
+    public int CarsLeft { get; init; }
+
     /// <summary>Real seconds: far more than the longest race takes, with all its slow motion.</summary>
     const float TimeLimit = 600f;
 
@@ -24,7 +27,10 @@ public sealed record RaceResult(bool IsWon, float Covered, int Hits, int Falls, 
 
         var covered = Maths.Progress(Road.StartZ, Road.FinishZ(play.Store[Keys.Level]), rig.Object.Z);
         var isWon = endlessmodeGraphics.gameMode == RaceState.LevelComplete;
-        return new(isWon, covered, hits, falls, endlessmodeGraphics.crashedOpponent, heavyBikeTurns.coins);
+        return new(isWon, covered, hits, falls, endlessmodeGraphics.crashedOpponent, heavyBikeTurns.coins)
+        {
+            CarsLeft = weaponAI.noOfCarsHit,
+        };
 
         void Frame()
         {
@@ -35,5 +41,6 @@ public sealed record RaceResult(bool IsWon, float Covered, int Hits, int Falls, 
     }
 
     public override string ToString() =>
-        $"{(IsWon ? "won" : $"lost at {Covered:P0}")}: {Hits} hits, {Falls} falls, {KnockDowns} knock-downs, {Coins} coins";
+        $"{(IsWon ? "won" : $"lost at {Covered:P0}")}: {Hits} hits, {Falls} falls, {KnockDowns} knock-downs, {Coins} coins"
+        + (CarsLeft > 0 ? $", {CarsLeft} cars left" : "");
 }

@@ -16,6 +16,14 @@ static class RaceVerb
             var (bike, seed) = (RaceOptions.Bike(), RaceOptions.Seed());
             var shots = new Option<string?>("--shots") { Description = "A folder for a picture every two seconds." };
             var idle = new Option<bool>("--idle") { Description = "Touch nothing, and never revive." };
+            var weapon = new Option<string?>("--weapon")
+            {
+                Description = "A gun bought and chosen in the garage before the race.",
+            }.AcceptOnlyFromAmong(Items.Guns);
+            var unarmed = new Option<bool>("--no-ammo")
+            {
+                Description = "Start with no ammunition, to see that the road carries enough.",
+            };
             var command = new Command("race", "Let the autopilot ride one level.")
             {
                 mode,
@@ -24,6 +32,8 @@ static class RaceVerb
                 seed,
                 shots,
                 idle,
+                weapon,
+                unarmed,
             };
             command.SetAction(flags =>
             {
@@ -31,7 +41,14 @@ static class RaceVerb
                     flags.GetValue(mode),
                     flags.GetValue(level),
                     flags.GetValue(bike),
-                    flags.GetValue(seed)
+                    flags.GetValue(seed),
+                    store =>
+                    {
+                        if (flags.GetValue(weapon) is { } gun)
+                            Buy(store, gun);
+                        if (flags.GetValue(unarmed))
+                            store[Keys.Ammos] = 0;
+                    }
                 );
                 return Run(race, flags.GetValue(shots), flags.GetValue(idle));
             });
@@ -39,10 +56,19 @@ static class RaceVerb
         }
     }
 
-    static TestRace Start(int mode, int level, int bike, int seed) =>
+    static TestRace Start(int mode, int level, int bike, int seed, Action<Store> prepare) =>
         level >= 1 && level <= GameMode.Of(mode)?.Levels
-            ? TestRace.Start(mode, level, bike, seed)
+            ? TestRace.Start(mode, level, bike, seed, prepare)
             : throw new PlaytestFailure($"There is no level {level} in mode {mode}.");
+
+    /// <summary>As the garage delivers a purchase: owned, and chosen.</summary>
+    static void Buy(Store store, string gun)
+    {
+        store[Keys.Purchased(gun)] = true;
+        if (gun == Items.Shotgun)
+            store[Keys.ShotgunUnlocked] = true;
+        store.ChooseGun(gun);
+    }
 
     static int Run(TestRace race, string? shotsFolder, bool isIdle)
     {

@@ -48,7 +48,9 @@ public static class TrackTables
             6 => new(62f, 8),
             11 => new(70f, 20),
             12 => new(55f, 30),
-            13 or 14 => new(47f, 35),
+            // Far enough apart that the car just passed is out of the way before the next is in pistol range:
+            // three pistol hits take two seconds, in which the rider gains some 32 on a car.
+            13 or 14 => new(64f, 25),
             _ => null,
         };
 }

@@ -3,7 +3,8 @@ namespace IronSaddle.Content;
 /// <summary>Obstacles of one kind, side by side.</summary>
 /// <param name="Z">Where the rider meets them.</param>
 /// <param name="Lanes">The lanes they block, as indexes into <see cref="Road.Lanes"/>.</param>
-public sealed record Row(float Z, Obstacle Kind, int[] Lanes, int OpenLane);
+/// <param name="HasAmmo">A box of ammunition lies just past each obstacle, for a rider who shot it out of his way.</param>
+public sealed record Row(float Z, Obstacle Kind, int[] Lanes, int OpenLane, bool HasAmmo = false);
 
 /// <summary>Works a level's plan out into rows. It is the same every time, so that a level can be learnt.</summary>
 public sealed class Course
@@ -68,6 +69,11 @@ public sealed class Course
         var before = openLane;
         if (kind == Obstacle.Roadworks)
             return new(z, kind, [0, 1, 2], openLane = LaneCount - 1);
+        if (plan.Middle)
+        {
+            var middle = 1 + dice.Below(2);
+            return new(z, kind, [middle], openLane = middle == 1 ? 0 : LaneCount - 1, plan.AmmoByCars);
+        }
 
         // The open lane wanders, and the one just left is the first to be blocked, so the rider has to follow.
         var near = Enumerable.Range(0, LaneCount).Where(lane => Math.Abs(lane - before) is 1 or 2);

@@ -52,4 +52,13 @@ public sealed record LevelPlan(float Spacing, int Widest, Obstacle[] Mix, Supply
 
     /// <summary>Extra boxes of ammunition, where shooting is the goal.</summary>
     public int Ammo { get; init; }
+
+    /// <summary>
+    /// Each row blocks one of the two middle lanes and leaves open the outer one beside it, so that a car that changes
+    /// lanes crosses to the other middle lane. A rider lines up with any of them in time, whichever side his rival rides.
+    /// </summary>
+    public bool Middle { get; init; }
+
+    /// <summary>A box of ammunition lies just past each car, so that every car destroyed pays for the next.</summary>
+    public bool AmmoByCars { get; init; }
 }

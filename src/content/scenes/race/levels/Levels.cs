@@ -24,7 +24,7 @@ public static class Levels
     static readonly LevelPlan[] CoinRun =
     [
         new(70f, 1, [Barrel, Crate, Fence], Supply.Boost),
-        new(64f, 2, [Fence, Driver, Barrel, Dust], Supply.Boost) { Ramps = true },
+        new(64f, 2, [Barrel, Driver, Fence, Dust], Supply.Boost) { Ramps = true },
         new(60f, 2, [Driver, Driver, Fence], Supply.Clock),
         new(57f, 2, [Driver, Barrel, Driver, Crate], Supply.Clock) { Ramps = true },
         new(54f, 2, [Driver, Trestle, Driver, Fence], Supply.Boost) { Ramps = true },
@@ -56,8 +56,8 @@ public static class Levels
         new( 95f, 1, [Driver, Barrel, Driver], Supply.Clock) { Crossings = 16 },
         new( 60f, 3, [SmallMine], Supply.Shield),
         new( 55f, 2, [Mine], Supply.Shield),
-        new( 47f, 1, [Driver], Supply.Ammo) { Ammo = 12 },
-        new( 47f, 1, [Driver], Supply.Ammo) { Ammo = 17 },
+        new( 64f, 1, [Driver], Supply.Ammo) { Ammo = 2, Middle = true, AmmoByCars = true },
+        new( 64f, 1, [Driver], Supply.Ammo) { Ammo = 2, Middle = true, AmmoByCars = true },
         new( 95f, 1, [Driver, Fence, Driver], Supply.Shield),
         new( 90f, 1, [Barrel, Driver, Fence], Supply.Shield),
     ];

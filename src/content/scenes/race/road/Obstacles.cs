@@ -7,6 +7,9 @@ public sealed class Obstacles(RaceScene race)
     const float ConeTaper = 9f;
     const int RoadworksCones = 8;
 
+    /// <summary>Past where the rider would have met the car.</summary>
+    const float AmmoBeyond = 5f;
+
     readonly Traffic traffic = new(race);
 
     public SceneObject Build(Row row)
@@ -19,6 +22,9 @@ public sealed class Obstacles(RaceScene race)
         else
             foreach (var lane in row.Lanes)
                 holder.AddChild(InLane(row, lane)).LocalPosition += Vector3.UnitX * Road.Lanes[lane];
+        if (row.HasAmmo)
+            foreach (var lane in row.Lanes)
+                holder.AddChild(RoadPickups.Build(race, Supply.Ammo, lane, AmmoBeyond));
         return holder;
     }
 

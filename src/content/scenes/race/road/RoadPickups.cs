@@ -4,6 +4,9 @@ static class RoadPickups
 {
     const float FirstMagnetZ = -630f;
 
+    /// <summary>Enough before the first car for the first shot at it.</summary>
+    const float BeforeTheFirstCar = 12f;
+
     static readonly Dictionary<Supply, PickupKind> Looks = new()
     {
         [Supply.Clock] = PickupKind.Clock,
@@ -29,12 +32,15 @@ static class RoadPickups
         if (Specials.CarsToDestroy(race.Mode.Number, race.Level) > 0)
             Add(race, Supply.Missile, lane: 0, z: 0f);
 
-        // Two rows apart and between them, from the first stretch on, so that an empty gun is soon loaded.
+        // Two rows apart and between them, from the first stretch on, so that an empty gun is soon loaded. Where each
+        // car pays for the next, they stand side by side in the middle lanes before the first one.
         var grid = race.Mode == GameMode.Missions ? TrackTables.Grid(race.Level) : null;
-        var spacing = 2f * (grid?.distance ?? plan.Spacing);
+        var (first, spacing) = plan.AmmoByCars
+            ? (Course.FirstZ - BeforeTheFirstCar, 0f)
+            : (Course.FirstZ + 30f, 2f * (grid?.distance ?? plan.Spacing));
         var boxes = Enumerable
             .Range(0, plan.Ammo)
-            .Select(box => Build(race, Supply.Ammo, lane: 2 - box % 2, Course.FirstZ + 30f + box * spacing));
+            .Select(box => Build(race, Supply.Ammo, lane: 2 - box % 2, first + box * spacing));
         RollingCourse.Fill(race.Scene.Add("ammunition"), boxes.Where(box => box.Z < course.LastZ));
     }
 
@@ -62,7 +68,8 @@ static class RoadPickups
             audioSound = Sounds.Pickup,
         };
 
-    static SceneObject Build(RaceScene race, Supply supply, int lane, float z) =>
+    /// <summary>A pickup that is yet to be put on the road.</summary>
+    public static SceneObject Build(RaceScene race, Supply supply, int lane, float z) =>
         Floating(Looks[supply], supply.Name, lane, z).With(Rules(race));
 
     static SceneObject Floating(PickupKind kind, string name, int lane, float z)
