@@ -65,10 +65,13 @@ sealed class GarageStage
     {
         var mesh = weapon.AllInTree<Model>().First().Mesh;
         var length = 2f * mesh.Radius;
+        var shown = MathF.Sqrt(MathF.Min(length / LongWeapon, 1f));
         var mount = new SceneObject("mount")
         {
+            // A smaller weapon sinks toward the stand rather than float above it.
+            LocalPosition = new(0f, -(1f - shown) * WeaponLength * 0.4f, 0f),
             LocalEuler = new(-20f, 0f, 0f),
-            LocalScale = new(WeaponLength / length * MathF.Sqrt(MathF.Min(length / LongWeapon, 1f))),
+            LocalScale = new(WeaponLength / length * shown),
         };
         mount.AddChild(weapon).LocalPosition = -mesh.Centre;
         return mount;
