@@ -105,7 +105,7 @@ public class RaceFlowTests
         Assert.Equal(3, race.Store[Keys.Timers]);
 
         race.Until(() => race.Clock is { Scale: 1f, Step: Clock.NormalStep }, seconds: 3f);
-        race.Click(TouchAreas.SlowMotion.Centre);
+        race.Click(SideButtons.Riding.SlowMotion);
         Assert.Equal((2, 0.2f), (race.Store[Keys.Timers], race.Clock.Scale));
 
         race.Press(Control.SlowMotion);

@@ -7,7 +7,8 @@ namespace IronSaddle.Playtest;
 /// Named pictures of whatever is on screen, all at one window size, in one folder. It keeps count of the pictures that
 /// a sequence of them promised and never reached.
 /// </summary>
-public sealed class Album(string folder, int width, int height) : IDisposable
+/// <param name="only">When given, only the sequences that owe a picture whose name starts so are run.</param>
+public sealed class Album(string folder, int width, int height, string? only = null) : IDisposable
 {
     readonly Photographer photographer = new();
     readonly HashSet<string> taken = [];
@@ -30,6 +31,8 @@ public sealed class Album(string folder, int width, int height) : IDisposable
     public void Cover(IEnumerable<string> names, Action sequence)
     {
         string[] owed = [.. names];
+        if (only is not null && !owed.Any(name => name.StartsWith(only, StringComparison.Ordinal)))
+            return;
         try
         {
             sequence();

@@ -33,6 +33,8 @@ static class FrontEndTour
                 "garage-melee",
                 "garage-too-dear",
                 "garage-guns",
+                "garage-guns-shotgun",
+                "garage-guns-launcher",
                 "garage-outfits",
                 "garage-modes",
                 "garage-levels",
@@ -127,6 +129,15 @@ static class FrontEndTour
         play.Tap("Cancel");
         play.Tap("Next");
         album.Shoot(play, "garage-guns");
+        foreach (
+            var (item, name) in (ReadOnlySpan<(string, string)>)
+                [(Items.Shotgun, "shotgun"), (Items.Missile, "launcher")]
+        )
+        {
+            play.Tap(Items.ButtonOf(item));
+            album.Shoot(play, $"garage-guns-{name}");
+            play.Tap("Cancel");
+        }
         play.Tap("Next");
         album.Shoot(play, "garage-outfits");
         play.Tap("Next");

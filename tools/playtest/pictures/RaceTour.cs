@@ -76,6 +76,26 @@ static class RaceTour
         return race;
     }
 
+    /// <summary>
+    /// Until disposed, the chase camera stands ahead of an enemy that keeps far ahead, and looks back past it at the
+    /// rider.
+    /// </summary>
+    static IDisposable LookBackFrom(this TestRace race, SceneObject enemy, float distance, float height)
+    {
+        var camera = race.Scene.Require<camFollow>();
+        var kept = (camera.target, camera.intendedDistance, camera.intendedHaight, camera.intendedBackAngle);
+        (camera.target, camera.intendedDistance, camera.intendedHaight) = (enemy, distance, height);
+        camera.intendedBackAngle += 180f;
+        return new Undo(() =>
+            (camera.target, camera.intendedDistance, camera.intendedHaight, camera.intendedBackAngle) = kept
+        );
+    }
+
+    sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
+    }
+
     static void Shoot(this Album album, Playthrough play, string name, float settle = 1f)
     {
         play.Wait(settle);
@@ -166,6 +186,7 @@ static class RaceTour
         album.Shoot(race, name, settle: 0.3f);
     }
 
+    /// <summary>A shot at the rival, parked a few lengths ahead in the rider's lane, as the shot reaches him.</summary>
     static void Fire(Album album, Gun gun, string name)
     {
         var number = Gun.All.ToList().IndexOf(gun);
@@ -173,9 +194,15 @@ static class RaceTour
         var rival = race.Opponents.Single();
         race.Until(() => race.IsLevelWith(rival), seconds: 30f);
         race.PlaceBike(Road.CentreX);
-        rival.Park(rival.xPosition = Road.CentreX, race.Bike.Z + 15f);
+        rival.Park(rival.xPosition = Road.CentreX, race.Bike.Z + 2.5f);
         race.Press(Control.Gun);
-        album.Shoot(race, name, settle: gun == Gun.Pistol ? 0.45f : 0.85f);
+        album.Shoot(
+            race,
+            name,
+            settle: gun == Gun.Pistol ? 0.6f
+                : gun == Gun.Shotgun ? 0.85f
+                : 1.05f
+        );
     }
 
     static void Gangsters(Album album)
@@ -194,7 +221,9 @@ static class RaceTour
         using var race = Start(mode: 3, level: Specials.DestroyJeep).Ridden().PastIntro();
         var jeep = race.Scene.Require<jeepControl>().Object;
         race.Until(() => jeep.Z - race.Bike.Z < jeepControl.StationLead + 4f, seconds: 60f, "the jeep ahead");
-        album.Shoot(race, "enemy-jeep");
+        using (race.LookBackFrom(jeep, distance: 2.2f, height: 0.9f))
+            album.Shoot(race, "enemy-jeep", settle: 1.5f);
+        race.Wait(1f);
         race.Press(Control.Shield);
         album.Shoot(race, "race-shield", settle: 0.5f);
     }
@@ -208,7 +237,8 @@ static class RaceTour
             seconds: 90f,
             "the helicopter ahead"
         );
-        album.Shoot(race, "enemy-helicopter", settle: 2f);
+        using (race.LookBackFrom(helicopter, distance: 8f, height: 1.5f))
+            album.Shoot(race, "enemy-helicopter", settle: 2f);
     }
 
     static void AirStrike(Album album)

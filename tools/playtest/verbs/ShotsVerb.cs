@@ -18,15 +18,20 @@ static class ShotsVerb
                 CustomParser = ParseSize,
                 DefaultValueFactory = _ => (1280, 720),
             };
-            var command = new Command("shots", "Photograph every screen, panel and view.") { folder, size };
-            command.SetAction(flags => Run(flags.GetRequiredValue(folder), flags.GetValue(size)));
+            var only = new Option<string?>("--only")
+            {
+                Description = "Run only the sequences that take a picture whose name starts so, such as weapon-.",
+                HelpName = "PREFIX",
+            };
+            var command = new Command("shots", "Photograph every screen, panel and view.") { folder, size, only };
+            command.SetAction(flags => Run(flags.GetRequiredValue(folder), flags.GetValue(size), flags.GetValue(only)));
             return command;
         }
     }
 
-    static int Run(string folder, (int Width, int Height) size)
+    static int Run(string folder, (int Width, int Height) size, string? only)
     {
-        using var album = new Album(folder, size.Width, size.Height);
+        using var album = new Album(folder, size.Width, size.Height, only);
         FrontEndTour.Take(album);
         RaceTour.Take(album);
         Console.WriteLine($"{album.Taken.Count} pictures in {folder}");

@@ -5,13 +5,16 @@ sealed class GarageStage
 {
     const float WeaponLength = 0.42f;
 
+    /// <summary>A weapon this long shows at <see cref="WeaponLength"/>; a shorter one shows smaller, but not in full proportion.</summary>
+    const float LongWeapon = 0.3f;
+
     // By page. Each looks to the right of its subject, which so stays clear of the lists.
     static readonly (Vector3 Eye, Vector3 Target)[] Views =
     [
         (new(0.12f, 0.42f, -1.44f), new(0.31f, 0.245f, 0f)),
         (Workshop.Display + new Vector3(0.3f, 0.12f, -0.85f), Workshop.Display + new Vector3(0.18f, -0.03f, 0f)),
         (Workshop.Display + new Vector3(0.02f, 0.12f, -0.85f), Workshop.Display + new Vector3(0.18f, -0.03f, 0f)),
-        (new(0.12f, 0.5f, -0.98f), new(0.21f, 0.35f, 0f)),
+        (new(0.14f, 0.5f, -1.24f), new(0.26f, 0.31f, 0f)),
         (new(0f, 0.62f, -1.6f), new(0f, 0.42f, 0f)),
     ];
 
@@ -57,14 +60,18 @@ sealed class GarageStage
         return model.Root.With(new Idling(model.Clips));
     }
 
-    /// <summary>Centres a weapon, raises its tip, and brings it to the size of all the others.</summary>
+    /// <summary>Centres a weapon, raises its tip, and brings it near the size of the others: a pistol stays smaller.</summary>
     static SceneObject Mounted(SceneObject weapon)
     {
         var mesh = weapon.AllInTree<Model>().First().Mesh;
+        var length = 2f * mesh.Radius;
+        var shown = MathF.Sqrt(MathF.Min(length / LongWeapon, 1f));
         var mount = new SceneObject("mount")
         {
+            // A smaller weapon sinks toward the stand rather than float above it.
+            LocalPosition = new(0f, -(1f - shown) * WeaponLength * 0.4f, 0f),
             LocalEuler = new(-20f, 0f, 0f),
-            LocalScale = new(WeaponLength / (2f * mesh.Radius)),
+            LocalScale = new(WeaponLength / length * shown),
         };
         mount.AddChild(weapon).LocalPosition = -mesh.Centre;
         return mount;

@@ -35,6 +35,7 @@ static class RaceFlow
             batRightSprite = Icons.Bat,
             bulletBtnBG = screens.Weapons.Gun,
             bulletBtn = Icons.Pistol,
+            shotgunBtn = Icons.Shotgun,
             missileBtn = Icons.Missile,
             bullets = screens.Weapons.Bullets,
             carHitText = screens.Hud.CarsLeft,

@@ -7,7 +7,8 @@ public sealed class RaceScene
     {
         Scene = scene;
         (Mode, Level) = ChooseNearestValidRace(scene.Engine.Store);
-        Screens = new(isInCockpit: () => PhycamViews.counter == CameraView.Cockpit);
+        PhycamViews? cameras = null;
+        Screens = new(sideButtons: () => (cameras ??= scene.Require<PhycamViews>()).SideButtons);
         Player = new(scene);
         Finish = scene.Add("finish", Road.FinishMarker(Road.FinishZ(Level)));
         LeftRival = RivalBike.Add(this, RivalBike.Side.Left);

@@ -22,6 +22,7 @@ public sealed record WeaponButtons
     public required Image bulletBtnBG { get; init; }
 
     public required Texture bulletBtn { get; init; }
+    public required Texture shotgunBtn { get; init; }
     public required Texture missileBtn { get; init; }
 
     /// <summary>The gun's stock. Its parent is hidden when there is no gun.</summary>
@@ -38,7 +39,10 @@ public sealed record WeaponButtons
         boostFG.Fill = hasBoosts ? 1f : 0f;
         carHitText.Object.Parent!.Active = huntsCars;
         bullets.Object.Parent!.Active = loadout.Gun is not null;
-        bulletBtnBG.Sprite = loadout.Gun?.Stock == Keys.Ammos ? bulletBtn : missileBtn;
+        bulletBtnBG.Sprite =
+            loadout.Gun == Gun.Shotgun ? shotgunBtn
+            : loadout.Gun?.Stock == Keys.Ammos ? bulletBtn
+            : missileBtn;
         (axeLeft.Sprite, axeRight.Sprite) = loadout.HasAxe
             ? (axeLeftSprite, axeRightSprite)
             : (batLeftSprite, batRightSprite);

@@ -109,7 +109,7 @@ public sealed partial class weaponAI : RaceBehaviour
             return;
         if (outOfRange && IsRacing)
             gui.Label(WarningArea, "Out Of Range!!", Hud.labelStyle);
-        if (gui.Button(TouchAreas.Boost))
+        if (gui.Button(mainCamera.SideButtons.BoostArea))
             PressBoost();
     }
 
@@ -133,7 +133,7 @@ public sealed partial class weaponAI : RaceBehaviour
         {
             if (!touch.IsDown)
                 continue;
-            if (TouchAreas.Gun.Contains(touch.Position))
+            if (mainCamera.SideButtons.GunArea.Contains(touch.Position))
                 PressGun();
             else if (Rig.IsOutOfTheFight)
                 continue;

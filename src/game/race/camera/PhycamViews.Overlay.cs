@@ -27,7 +27,7 @@ public sealed partial class PhycamViews
         DrawTint(gui);
         if (!IsRacing)
             return;
-        if (gui.Button(TouchAreas.SlowMotion))
+        if (gui.Button(SideButtons.SlowMotionArea))
             PressSlowMotion();
         if (counter == CameraView.Helmet)
             DrawVisor(gui);

@@ -47,6 +47,12 @@ public sealed partial class PhycamViews : RaceBehaviour
 
     bool IsCruiser => Rider is turnLevelcontrols;
 
+    /// <summary>Where the side buttons stand in this view.</summary>
+    public SideButtons SideButtons =>
+        counter != CameraView.Cockpit ? SideButtons.Riding
+        : IsCruiser ? SideButtons.CruiserCockpit
+        : SideButtons.HeavyCockpit;
+
     public void Show(int view)
     {
         counter = view;

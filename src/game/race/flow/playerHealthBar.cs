@@ -39,7 +39,8 @@ public sealed class playerHealthBar : RaceBehaviour
     void ShowHealth(bool levelClear)
     {
         HealthIcon.Sprite = healthbar[Math.Clamp(Rig.counter, 0, RiderController.FatalHits)];
-        if (endlessmodeGraphics.gameMode == RaceState.GameOver || levelClear || Rig.IsOutOfTheFight)
+        // Only the intro hides it: a knock-down or a jump leaves the speed in view, and the health beside it.
+        if (endlessmodeGraphics.gameMode == RaceState.GameOver || levelClear || Rig.flyoverStart)
             HealthIcon.Enabled = false;
         else if (IsRacing)
             HealthIcon.Enabled = true;

@@ -4,6 +4,7 @@ namespace IronSaddle.Content;
 static class RaceBanners
 {
     const float VerdictRow = 190f;
+    const float ObjectiveRow = 68f;
 
     // Game seconds. The intro lasts just under six.
     const float ObjectiveStays = 5.2f;
@@ -15,14 +16,15 @@ static class RaceBanners
     public static SceneObject Finish(SceneObject canvas) =>
         Verdict(canvas, "wonwait", "FINISH", Icons.Flag, Theme.Amber);
 
+    /// <summary>High up and narrow, so that it clears the rider and the start gantry that the intro circles.</summary>
     public static SceneObject Objective(SceneObject hud, string title, string objective)
     {
-        var holder = hud.Group("objective", Screen.Centre.X, 156f);
+        var holder = hud.Group("objective", Screen.Centre.X, ObjectiveRow);
         holder.Add(new FadeAway(holder.Add(new UiGroup())));
         var banner = holder.Group("banner").Enters(fromX: -160f, delay: 0.3f);
-        Ribbon(banner, 700f, 100f, Theme.Orange);
-        banner.Text(title.ToUpperInvariant(), Theme.Title.Sized(34f).In(Theme.Amber), 0f, -17f, 600f);
-        banner.Text(objective, Theme.Body.Sized(21f), 0f, 23f, 620f);
+        Ribbon(banner, 620f, 100f, Theme.Orange);
+        banner.Text(title.ToUpperInvariant(), Theme.Title.Sized(34f).In(Theme.Amber), 0f, -17f, 540f);
+        banner.Text(objective, Theme.Body.Sized(21f), 0f, 23f, 560f);
         return banner;
     }
 

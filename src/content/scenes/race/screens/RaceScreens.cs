@@ -3,12 +3,12 @@ namespace IronSaddle.Content;
 /// <summary>All that a race shows over the road, back to front. It holds no rules: the race scene wires it to them.</summary>
 public sealed class RaceScreens
 {
-    /// <param name="isInCockpit">Whether the cockpit view is on, whose mirrors the side buttons make room for.</param>
-    public RaceScreens(Func<bool> isInCockpit)
+    /// <param name="sideButtons">Where the side buttons stand now: a cockpit view moves them clear of its mirrors.</param>
+    public RaceScreens(Func<SideButtons> sideButtons)
     {
         Dust = Root.Group("dust", Screen.Centre).With(new Image(DustSplatter.Picture, Screen.Area.Size)).Hidden();
         Hud = new(Root);
-        Weapons = new(Hud.Root, isInCockpit);
+        Weapons = new(Hud.Root, sideButtons);
         LossWait = RaceBanners.WipedOut(Root);
         WonWait = RaceBanners.Finish(Root);
         Revival = new(Root);

@@ -5,7 +5,8 @@ sealed class TouchPad
 {
     const float IconSize = 50f;
 
-    public TouchPad(SceneObject root, Control control, Rect area, Texture icon, float scale)
+    /// <param name="area">Where a finger presses it now.</param>
+    public TouchPad(SceneObject root, Control control, Func<Rect> area, Texture icon, float scale)
     {
         Root = root;
         Body = root.Group(root.Name).With(new Hotkey(control.Keys));
@@ -43,7 +44,7 @@ sealed class TouchPad
             .Add(new Image(HudArt.ChargeRing) { FillMethod = FillMethod.Radial, Tint = color });
 
     /// <summary>Lights the button while a finger is on its area, and lets the light die away.</summary>
-    sealed class TouchGlow(Rect area, Image glow) : Behaviour
+    sealed class TouchGlow(Func<Rect> area, Image glow) : Behaviour
     {
         const float FadePerFrame = 0.1f;
         const float Sink = 0.08f;
@@ -57,7 +58,7 @@ sealed class TouchPad
         bool IsTouched()
         {
             foreach (var touch in Input.Touches)
-                if (touch.IsDown && area.Contains(touch.Position))
+                if (touch.IsDown && area().Contains(touch.Position))
                     return true;
             return false;
         }

@@ -1,18 +1,23 @@
 namespace IronSaddle.Content;
 
-/// <summary>Shrinks its object and slides it aside for as long as it would be in the way.</summary>
-sealed class Tucking(Func<bool> isInTheWay, Vector3 aside) : Behaviour
+/// <summary>Keeps a button where it is wanted, in screen units, and glides it there and to its size when that changes.</summary>
+sealed class Tucking(Func<(Vector2 Spot, float Scale)> wanted) : Behaviour
 {
     const float SharePerFrame = 0.1f;
-    const float TuckedScale = 0.55f;
 
-    float tucked;
+    (Vector3 Offset, float Scale) from = (Vector3.Zero, 1f),
+        to = (Vector3.Zero, 1f);
+    float glide = 1f;
 
     protected override void OnLateFrame()
     {
-        tucked = Maths.MoveToward(tucked, isInTheWay() ? 1f : 0f, SharePerFrame);
-        var eased = Maths.Smooth(tucked);
-        Object.LocalPosition = aside * eased;
-        Object.LocalScale = new(Maths.Lerp(1f, TuckedScale, eased));
+        var (spot, scale) = wanted();
+        var offset = Object.Parent!.ToLocal(new(spot, 0f));
+        if (Vector3.DistanceSquared(offset, to.Offset) > 0.01f || scale != to.Scale)
+            (from, to, glide) = ((Object.LocalPosition, Object.LocalScale.X), (offset, scale), 0f);
+        glide = Maths.MoveToward(glide, 1f, SharePerFrame);
+        var eased = Maths.Smooth(glide);
+        Object.LocalPosition = Vector3.Lerp(from.Offset, to.Offset, eased);
+        Object.LocalScale = new(Maths.Lerp(from.Scale, to.Scale, eased));
     }
 }

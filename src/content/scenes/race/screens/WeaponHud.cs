@@ -8,20 +8,14 @@ public sealed class WeaponHud
 {
     const float SideColumn = 76f;
     const float SwingColumn = 222f;
-    const float ChargeRow = 360f;
-    const float MiddleRow = 496f;
     const float BottomRow = 640f;
 
-    // Where the side buttons go in the cockpit view: small, at the edge, and still on their touch areas.
-    const float TuckedColumn = 32f;
-    const float TuckedChargeRow = 410f;
-    const float TuckedMiddleRow = 490f;
+    readonly Func<SideButtons> sideButtons;
 
-    readonly Func<bool> isInCockpit;
-
-    public WeaponHud(SceneObject hud, Func<bool> isInCockpit)
+    /// <param name="sideButtons">Where the side buttons stand now, which a cockpit view changes.</param>
+    public WeaponHud(SceneObject hud, Func<SideButtons> sideButtons)
     {
-        this.isInCockpit = isInCockpit;
+        this.sideButtons = sideButtons;
         Canvas = hud.Group("canvas").Hidden().Enters();
 
         Pad(Canvas, "punch", Control.Punch, TouchAreas.TallPunch, SideColumn, BottomRow, Icons.Fist, 1.15f);
@@ -45,26 +39,30 @@ public sealed class WeaponHud
             Icons.Bat
         ).Icon;
 
-        var gun = Pad(Canvas, "gun", Control.Gun, TouchAreas.Gun, FromRight(SideColumn), MiddleRow, Icons.Pistol);
-        Tuck(gun, FromRight(TuckedColumn), TuckedMiddleRow);
+        var gun = SidePad(Canvas, "gun", Control.Gun, Icons.Pistol, at => at.Gun, at => at.GunArea);
         Gun = gun.Icon;
         Bullets = gun.AddBadge();
 
-        var boost = Pad(hud, "boostBG", Control.Boost, TouchAreas.Boost, FromRight(SideColumn), ChargeRow, Icons.Boost);
-        Tuck(boost, FromRight(TuckedColumn), TuckedChargeRow);
+        var boost = SidePad(hud, "boostBG", Control.Boost, Icons.Boost, at => at.Boost, at => at.BoostArea);
         BoostButton = boost.Root.Hidden().Enters();
         BoostFill = boost.AddChargeRing(Theme.Amber);
         boost.AddStock(Keys.Boosts);
 
-        var timer = Pad(hud, "timerBG", Control.SlowMotion, TouchAreas.SlowMotion, SideColumn, ChargeRow, Icons.Clock);
-        Tuck(timer, TuckedColumn, TuckedChargeRow);
+        var timer = SidePad(
+            hud,
+            "timerBG",
+            Control.SlowMotion,
+            Icons.Clock,
+            at => at.SlowMotion,
+            at => at.SlowMotionArea
+        );
         TimerButton = timer.Root.Hidden().Enters();
         TimerFill = timer.AddChargeRing(Theme.Ice);
         timer.AddStock(Keys.Timers);
 
-        var shieldArea = Rect.Around(new(SideColumn, MiddleRow), new(HudArt.PadSize));
-        var shield = Pad(Canvas, "Shield", Control.Shield, shieldArea, SideColumn, MiddleRow, Icons.Shield);
-        Tuck(shield, TuckedColumn, TuckedMiddleRow);
+        // The one real button: its own area rides with it.
+        var shieldArea = Rect.Around(SideButtons.Riding.Shield, new(HudArt.PadSize));
+        var shield = SidePad(Canvas, "Shield", Control.Shield, Icons.Shield, at => at.Shield, _ => shieldArea);
         Shield = shield.Body.Add(new Button(shieldArea.Size));
         Shields = shield.AddStock(Keys.Shields);
     }
@@ -100,8 +98,27 @@ public sealed class WeaponHud
         float y,
         Texture icon,
         float scale = 1f
-    ) => new(parent.Group(name, x, y), control, area, icon, scale);
+    ) => new(parent.Group(name, x, y), control, () => area, icon, scale);
 
-    void Tuck(TouchPad pad, float x, float y) =>
-        pad.Body.Add(new Tucking(isInCockpit, pad.Root.ToLocal(new(x, y, 0f))));
+    /// <summary>A button that stands where the side buttons' layout says, and glides there when it changes.</summary>
+    TouchPad SidePad(
+        SceneObject parent,
+        string name,
+        Control control,
+        Texture icon,
+        Func<SideButtons, Vector2> spot,
+        Func<SideButtons, Rect> area
+    )
+    {
+        var home = spot(SideButtons.Riding);
+        var pad = new TouchPad(parent.Group(name, home.X, home.Y), control, () => area(sideButtons()), icon, 1f);
+        pad.Body.Add(
+            new Tucking(() =>
+            {
+                var now = sideButtons();
+                return (spot(now), now.Scale);
+            })
+        );
+        return pad;
+    }
 }
