@@ -207,9 +207,10 @@ static class RaceTour
 
     static void Gangsters(Album album)
     {
-        using var race = Start(mode: 3, level: Specials.Gangsters).Ridden();
+        // Nobody at the controls, or the gangsters are shot before they come near.
+        using var race = Start(mode: 3, level: Specials.Gangsters).PastIntro().Alone();
         race.Until(
-            () => race.Scene.All<gangsters>().Any(gangster => gangster.Object.Z - race.Bike.Z is > 6f and < 14f),
+            () => race.Scene.All<gangsters>().Any(gangster => gangster.Object.Z - race.Bike.Z is > 5f and < 9f),
             seconds: 90f,
             "a gangster just ahead"
         );
