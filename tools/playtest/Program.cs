@@ -2,7 +2,7 @@ using System.CommandLine;
 using IronSaddle.Desktop;
 using IronSaddle.Playtest;
 
-var playtest = new RootCommand("Plays, photographs and measures Iron Saddle.") { RaceVerb.Command };
+var playtest = new RootCommand("Plays, photographs and measures Iron Saddle.") { RaceVerb.Command, SoakVerb.Command };
 try
 {
     return playtest.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
