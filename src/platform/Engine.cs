@@ -89,6 +89,7 @@ public sealed class Engine : IDisposable
         var next = new Scene(this, recipe.Name);
         Scene.HandOverLastingObjects(next);
         Scene.Unload();
+        Ui.ForgetDestroyed();
         Scene = next;
         recipe.Build(next);
         next.Begin();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using IronSaddle.Desktop;
 using static IronSaddle.Tests.Studio;
 
@@ -149,5 +150,42 @@ public sealed class SceneDrawingTests
             counts.Add(photographer.Renderer.GpuObjectCount);
         }
         Assert.InRange(counts[^1], counts[0], counts[2]);
+    }
+
+    [Fact]
+    public void A_scene_that_was_left_is_held_by_nothing_it_had_a_click_a_blur_or_a_fire()
+    {
+        using var play = new Playthrough(() =>
+        {
+            var engine = new Engine([new("left", Burning), new("next", scene => SetUp(scene))], new Store(), seed: 1);
+            engine.LoadScene(0);
+            return engine;
+        });
+        using var photographer = new Photographer();
+        play.Step();
+        photographer.Take(play.Engine, scale: 0.1f).Dispose();
+        var left = Weakly(play.Scene);
+
+        play.Click(Screen.Centre);
+        play.Step();
+        photographer.Take(play.Engine, scale: 0.1f).Dispose();
+
+        Assert.Equal("next", play.Scene.Name);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(left.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Weakly(object held) => new(held);
+
+        static void Burning(Scene scene)
+        {
+            SetUp(scene).Object.With(new CameraInfo()).With(new MotionBlurEffect());
+            Square(scene, Ahead, Red).Object.Add(new ObjectBlur());
+            scene.Add("fire").With(new SoundSource()).With(new fireSound());
+            var ui = scene.Add("ui", new(Screen.Centre, 0f)).With(new UiLayer());
+            ui.Add(new Button(new(200f, 100f), () => scene.Engine.LoadScene(1)));
+        }
     }
 }

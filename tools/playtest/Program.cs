@@ -10,6 +10,7 @@ var playtest = new RootCommand("Plays, photographs and measures Iron Saddle.")
     CampaignVerb.Command,
     MonkeyVerb.Command,
 };
+var playtest = new RootCommand("Plays, photographs and measures Iron Saddle.") { RaceVerb.Command, SoakVerb.Command };
 try
 {
     return playtest.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });

@@ -40,6 +40,16 @@ public sealed class UiSystem(Engine engine)
             widget.Draw(list, tint);
     }
 
+    /// <summary>After a load: lets go of the buttons of the scene that is gone, so that nothing holds on to it.</summary>
+    internal void ForgetDestroyed()
+    {
+        if (Selected is { IsDestroyed: true })
+            Selected = null;
+        foreach (var (id, button) in heldBy)
+            if (button.Object.IsDestroyed)
+                heldBy.Remove(id);
+    }
+
     internal bool IsHeld(Button button) => heldBy.ContainsValue(button);
 
     internal void HandlePointers()

@@ -13,11 +13,17 @@ sealed class Sightings(RenderQuality quality)
 
     public ReadOnlySpan<Sighting> Casters => CollectionsMarshal.AsSpan(casters);
 
-    /// <param name="toShadowClip">The volume of the shadow map, if there is one.</param>
-    public void Collect(in View view, Matrix4x4? toShadowClip = null)
+    /// <summary>Lets go of the models, so that a pass which is not drawn again holds no scene that has been left.</summary>
+    public void Forget()
     {
         shown.Clear();
         casters.Clear();
+    }
+
+    /// <param name="toShadowClip">The volume of the shadow map, if there is one.</param>
+    public void Collect(in View view, Matrix4x4? toShadowClip = null)
+    {
+        Forget();
         var (inView, inShadowMap) = (Frustum.Of(view.ToClip), Frustum.Of(toShadowClip.GetValueOrDefault()));
         foreach (var model in view.Scene.Live<Model>())
         {

@@ -25,6 +25,8 @@ sealed class VelocityPass(Gpu gpu)
             else
                 DrawStill(sighting, view, background);
         }
+        // Only some cameras blur; the next scene may have none.
+        sightings.Forget();
     }
 
     static bool Moves(in Sighting sighting) =>

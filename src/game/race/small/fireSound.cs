@@ -3,7 +3,7 @@ namespace IronSaddle.Game;
 /// <summary>Starts the sound of a fire, unless the player has switched sound off.</summary>
 public sealed class fireSound : Behaviour
 {
-    /// <summary>The fire that was started last.</summary>
+    /// <summary>The fire that was started last, while it lasts; a fire of a race left behind is let go.</summary>
     public static SoundSource? audioSource;
 
     protected override void OnStart()
@@ -15,5 +15,11 @@ public sealed class fireSound : Behaviour
         audioSource = source;
         source.PlaysOnWake = true;
         source.Play();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (audioSource?.Object == Object)
+            audioSource = null;
     }
 }
