@@ -9,8 +9,8 @@ var playtest = new RootCommand("Plays, photographs and measures Iron Saddle.")
     BenchVerb.Command,
     CampaignVerb.Command,
     MonkeyVerb.Command,
+    SoakVerb.Command,
 };
-var playtest = new RootCommand("Plays, photographs and measures Iron Saddle.") { RaceVerb.Command, SoakVerb.Command };
 try
 {
     return playtest.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
