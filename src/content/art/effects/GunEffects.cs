@@ -54,7 +54,10 @@ public static class GunEffects
 
     public static SceneObject Shell() => new SceneObject("shell").With(Casing.Model(castsShadow: false));
 
-    /// <summary>A bullet, seen as the streak that it leaves when it is moved.</summary>
+    /// <summary>
+    /// A bullet, seen as the streak that it leaves when it is moved. The streak is laid relative to the root that
+    /// the bullet flies under, so that one fired from a moving bike starts at the muzzle and not behind the rider.
+    /// </summary>
     public static SceneObject Tracer() =>
         new SceneObject("tracer")
             .With(
@@ -64,6 +67,7 @@ public static class GunEffects
                     Blend = Blend.Alpha,
                     Seconds = 0.12f,
                     Width = 0.04f,
+                    RidesWithRoot = true,
                 }
             )
             .With(

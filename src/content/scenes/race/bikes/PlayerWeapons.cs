@@ -72,12 +72,17 @@ static class PlayerWeapons
             .With(new missileScript())
             .Hidden();
 
-    sealed class Tracer : Behaviour
+    /// <summary>Flies on from the bike that fired it, so that its streak reads from the muzzle forward.</summary>
+    sealed class Tracer : RaceBehaviour
     {
         const float Speed = 110f;
         const float Lifetime = 0.5f;
 
-        protected override void OnStart() => After(Lifetime, Object.Destroy);
+        protected override void OnStart()
+        {
+            Object.MoveUnder(Bike);
+            After(Lifetime, Object.Destroy);
+        }
 
         protected override void OnFrame() => Object.Translate(Vector3.UnitZ * Speed * Clock.Delta);
     }
