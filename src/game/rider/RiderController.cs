@@ -216,15 +216,17 @@ public abstract partial class RiderController(RiderProfile profile, RiderParts p
         SetSpeed(setTimeScale ? eased : GameSpeed.Normal);
     }
 
-    /// <summary>Blinks rider and bike.</summary>
+    /// <summary>Blinks rider and bike, and the weapons that he carries with them, or those would hang in the air.</summary>
     IEnumerator<Wait> flash()
     {
-        var (rider, bike) = (RiderMesh.Get<Model>(), BikeMesh.Get<Model>());
+        Model[] shown = [.. Object.AllInTree<Model>().Where(model => model.Enabled)];
         for (var step = 0; step < BlinkSteps; step++)
         {
-            rider.Enabled = bike.Enabled = step % 2 == 1;
+            foreach (var model in shown)
+                model.Enabled = step % 2 == 1;
             yield return Wait.Seconds(BlinkStep);
         }
-        rider.Enabled = bike.Enabled = true;
+        foreach (var model in shown)
+            model.Enabled = true;
     }
 }
