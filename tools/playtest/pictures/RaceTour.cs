@@ -41,7 +41,8 @@ static class RaceTour
         foreach (var (gun, name) in Gun.All.Zip((string[])["pistol", "shotgun", "launcher"]))
             album.Cover([$"weapon-{name}"], () => Fire(album, gun, $"weapon-{name}"));
         album.Cover(["enemy-gangsters"], () => Gangsters(album));
-        album.Cover(["enemy-jeep", "race-shield"], () => Jeep(album));
+        album.Cover(["enemy-jeep"], () => Jeep(album));
+        album.Cover(["race-shield"], () => Shield(album));
         album.Cover(["enemy-helicopter"], () => Helicopter(album));
         album.Cover(["enemy-air-strike"], () => AirStrike(album));
     }
@@ -222,8 +223,17 @@ static class RaceTour
         using var race = Start(mode: 3, level: Specials.DestroyJeep).Ridden().PastIntro();
         var jeep = race.Scene.Require<jeepControl>().Object;
         race.Until(() => jeep.Z - race.Bike.Z < jeepControl.StationLead + 4f, seconds: 60f, "the jeep ahead");
-        using (race.LookBackFrom(jeep, distance: 2.2f, height: 0.9f))
+        using (race.LookBackFrom(jeep, distance: 5f, height: 2f))
             album.Shoot(race, "enemy-jeep", settle: 1.5f);
+    }
+
+    /// <summary>
+    /// In a race of its own: the autopilot soon shoots the jeep down, and the camera takes a while to come round
+    /// again after looking back from it.
+    /// </summary>
+    static void Shield(Album album)
+    {
+        using var race = Start(mode: 3, level: Specials.DestroyJeep).PastIntro();
         race.Wait(1f);
         race.Press(Control.Shield);
         album.Shoot(race, "race-shield", settle: 0.5f);
