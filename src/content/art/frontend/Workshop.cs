@@ -23,7 +23,7 @@ static class Workshop
     static readonly Lazy<Mesh> Shell = new(() => MeshBuilder.Make(DrawShell));
     static readonly Lazy<Mesh> Furniture = new(() => MeshBuilder.Make(Furnish));
     static readonly Mesh Sign = MeshBuilder.Make(mesh =>
-        mesh.Panel(new(-0.76f, 0.5f, WallZ - 0.03f), 0.6f, 0.24f, Color.White)
+        mesh.Panel(new(-0.7f, 0.52f, WallZ - 0.03f), 0.5f, 0.2f, Color.White)
     );
     static readonly Mesh Platter = MeshBuilder.Make(DrawPlatter);
 
