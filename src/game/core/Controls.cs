@@ -47,18 +47,23 @@ public sealed record SideButtons(Vector2 SlowMotion, Vector2 Boost, Vector2 Gun,
         Scale: 1f
     );
 
-    /// <summary>The heavy bike's mirrors stand tall, so every side button goes above them.</summary>
+    /// <summary>
+    /// The heavy bike's mirrors stand tall, so every side button goes above them, with the charges far enough
+    /// below the speed that their counts do not touch it.
+    /// </summary>
     public static readonly SideButtons HeavyCockpit = new(
-        SlowMotion: new(Column, 160f),
-        Boost: new(W - Column, 160f),
-        Gun: new(W - Column, 268f),
-        Shield: new(Column, 268f),
+        SlowMotion: new(Column, 176f),
+        Boost: new(W - Column, 176f),
+        Gun: new(W - Column, 270f),
+        Shield: new(Column, 270f),
         Scale: 0.85f
     );
 
     /// <summary>The cruiser's mirrors are low and flat: the charges go above them and the rest below.</summary>
     public static readonly SideButtons CruiserCockpit = HeavyCockpit with
     {
+        SlowMotion = new(Column, 160f),
+        Boost = new(W - Column, 160f),
         Gun = new(W - Column, 516f),
         Shield = new(Column, 516f),
     };
