@@ -92,6 +92,15 @@ static class RaceTour
         );
     }
 
+    /// <summary>Until disposed, the chase camera rides low behind the rider and looks up the road at what flies ahead.</summary>
+    static IDisposable LookUp(this TestRace race, float pitch)
+    {
+        var camera = race.Scene.Require<camFollow>();
+        var kept = (camera.Angle, camera.intendedHaight, camera.intendedDistance);
+        (camera.Angle, camera.intendedHaight, camera.intendedDistance) = (pitch, 0.3f, 1.6f);
+        return new Undo(() => (camera.Angle, camera.intendedHaight, camera.intendedDistance) = kept);
+    }
+
     sealed class Undo(Action undo) : IDisposable
     {
         public void Dispose() => undo();
@@ -248,7 +257,7 @@ static class RaceTour
             seconds: 90f,
             "the helicopter ahead"
         );
-        using (race.LookBackFrom(helicopter, distance: 8f, height: 1.5f))
+        using (race.LookUp(pitch: 4f))
             album.Shoot(race, "enemy-helicopter", settle: 2f);
     }
 
