@@ -159,7 +159,7 @@ sealed class DailySpin
             "ticket store",
             WheelArt.Ticket,
             "Tickets",
-            "Every new rider is given one ticket, and spinning never uses it up. There are no more to buy."
+            "Every new rider gets one ticket, and spinning never uses it up. No more are sold."
         );
         sheet.Add(new StockLabel(sheet.Chip("tickets", WheelArt.Ticket, -226f, Dialog.ButtonsY, 120f), Keys.Tickets));
         sheet.PrimaryButton("Close", 146f, Dialog.ButtonsY, Icons.Tick).Clicks().Runs(m => m.closeticketStoreFtn());
