@@ -220,7 +220,7 @@ static class RaceTour
         // Nobody at the controls, or the gangsters are shot before they come near.
         using var race = Start(mode: 3, level: Specials.Gangsters).PastIntro().Alone();
         race.Until(
-            () => race.Scene.All<gangsters>().Any(gangster => gangster.Object.Z - race.Bike.Z is > 5f and < 9f),
+            () => race.Scene.All<gangsters>().Any(gangster => gangster.Object.Z - race.Bike.Z is > 2.5f and < 4.5f),
             seconds: 90f,
             "a gangster just ahead"
         );
