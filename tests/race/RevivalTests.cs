@@ -76,6 +76,23 @@ public class RevivalTests
         race.Until(() => rival.IsInTheRace && race.IsLevelWith(rival), seconds: 20f);
     }
 
+    [Fact]
+    public void TheRevivedRiderBlinksWithTheWeaponsThatHeCarries()
+    {
+        using var race = TestRace.OnEmptyRoad(bikeSelection.Heavy).PastIntro();
+        var carried = race.Rider.Object.AllInTree<Model>().Where(model => model.Enabled).ToArray();
+        Assert.Contains(carried, model => model.Object.Tree().Any(part => part.Name.Contains("bat")));
+        Crash(race);
+
+        race.Press(Key.Enter);
+        var rider = race.Rider.RiderMesh.Get<Model>();
+        race.Until(() => !rider.Enabled, seconds: 2f);
+        Assert.All(carried, model => Assert.False(model.Enabled, model.Object.Name));
+
+        race.Wait(1f);
+        Assert.All(carried, model => Assert.True(model.Enabled, model.Object.Name));
+    }
+
     static void Crash(TestRace race)
     {
         race.Rider.carCrash();
