@@ -29,11 +29,11 @@ public sealed record CameraView(
         [Cockpit] = new(0.6f, 0.05f, 0f, 10f, 0f),
         [Helmet] = new(0.6f, 0.05f, 0f, -5.5f, 0f),
         [15] = new(-0.07f, 1.25f, 0f, 20f, 180f),
-        [17] = new(0.05f, 0.4f, 0.25f, 10f, -20f, Smooth: 1.3f),
-        [18] = new(0.03f, 0.4f, 0.25f, 10f, -40f, Smooth: 1.3f),
+        [17] = new(0.05f, 0.6f, 0.25f, 10f, -20f, Smooth: 1.3f),
+        [18] = new(0.03f, 0.6f, 0.25f, 10f, -40f, Smooth: 1.3f),
         [19] = new(-0.1f, 1.5f, 0f, 15f, 150f),
         [20] = new(-0.15f, 1.5f, 0f, 20f, 220f),
-        [25] = new(0.02f, 0.4f, -0.25f, 10f, 30f, Smooth: 1.3f),
+        [25] = new(0.02f, 0.6f, -0.25f, 10f, 30f, Smooth: 1.3f),
     };
 
     public static CameraView Of(int number) => Views[number];
