@@ -56,7 +56,7 @@ static class Catalogue
         new(
             Items.Axe,
             "Axe",
-            "One blow puts a rival down, and pays $1,000.",
+            "One blow puts a rival down, and pays $1000.",
             Items.AxePrice,
             Icons.Axe,
             s => s.axeClicked()
@@ -117,5 +117,5 @@ static class Catalogue
             Model = () => WeaponArt.LongBat(Wardrobe.LongBats[skin]),
         };
 
-    static string Tag(int price) => price > 0 ? Items.PriceTag(price) : "";
+    static string Tag(int price) => price > 0 ? $"${price}" : "";
 }

@@ -25,12 +25,9 @@ public static class Items
     public const string Shotgun = "shotgun";
     public const string Missile = "missile";
 
-    public static readonly string AxePrice = PriceTag(10000);
-    public static readonly string ShotgunPrice = PriceTag(5000);
-    public static readonly string MissilePrice = PriceTag(8000);
-
-    /// <summary>A price as the store shows it, with its thousands set apart.</summary>
-    public static string PriceTag(int price) => $"${price:#,0}";
+    public const string AxePrice = "$10,000";
+    public const string ShotgunPrice = "$5,000";
+    public const string MissilePrice = "$8,000";
 
     /// <summary>In the order of <see cref="Keys.PistolSelect"/>.</summary>
     public static readonly string[] Guns = [Pistol, Shotgun, Missile];

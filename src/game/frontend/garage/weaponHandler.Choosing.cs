@@ -59,7 +59,7 @@ public sealed partial class weaponHandler
     void Pick(ItemKind list, string argument)
     {
         var priceSubstring = argument[(argument.LastIndexOf(',') + 1)..];
-        Pick(list, argument[..argument.IndexOf(',')], Items.PriceTag(int.Parse(priceSubstring)));
+        Pick(list, argument[..argument.IndexOf(',')], "$" + priceSubstring);
     }
 
     void Pick(ItemKind list, string item, string price)

@@ -17,7 +17,7 @@ public sealed record RaceStats
     public void Show(float kilometres, int distanceReward, int total)
     {
         Panel.Active = true;
-        distance.Text = $"{Math.Round((double)kilometres, 2)} km";
+        distance.Text = $"{Math.Round((double)kilometres, 2)} Km";
         DistanceCash.Show(distanceReward, Currency);
         enemyHit.Show(endlessmodeGraphics.crashedOpponent);
         enemyHitCash.Show(heavyBikeTurns.opponentCrashedCash, Currency);

@@ -52,6 +52,6 @@ public sealed class playerHealthBar : RaceBehaviour
         Remainingdistance = distance;
         Progress.Fill = Maths.Progress(Road.StartZ, levelClearLoc, Bike.Z);
         distanceText.Show(distance, suffix: " m");
-        speedText.Show(Maths.Round(Rig.Body.Speed * Road.KmhPerUnit), suffix: " km/h");
+        speedText.Show(Maths.Round(Rig.Body.Speed * Road.KmhPerUnit), suffix: "Km/h");
     }
 }

@@ -46,7 +46,7 @@ static class CockpitParts
         canvas.Fill(Star(x, y, radius * 0.5f, radius * 0.5f, 3), Theme.Steel);
     }
 
-    /// <summary>A scale for a needle that hangs straight down at rest and turns one degree per km/h.</summary>
+    /// <summary>A scale for a needle that hangs straight down at rest and turns one degree per Km/h.</summary>
     public static void Dial(this SKCanvas canvas, Vector2 pivot, float radius, int numberEvery, Color face, Color print)
     {
         var (x, y) = (pivot.X, pivot.Y);

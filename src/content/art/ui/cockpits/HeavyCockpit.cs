@@ -61,7 +61,7 @@ static class HeavyCockpit
         var pivot = CockpitLayout.Heavy.NeedlePivot;
         canvas.Moulding(Of("M560 440H720L762 476V600L738 716H542L518 600V476Z").Grown(10f), Plastic);
         canvas.Dial(pivot, radius: 80f, numberEvery: 40, Theme.DarkSteel, Theme.Paper);
-        canvas.Fill(Text("km/h", pivot.X + 40f, pivot.Y + 28f, 12f), Theme.Muted);
+        canvas.Fill(Text("Km/h", pivot.X + 40f, pivot.Y + 28f, 12f), Theme.Muted);
 
         ReadOnlySpan<Color> lamps = [Theme.Success, Theme.Ice, Theme.Amber.Shade(0.35f), Theme.Danger.Shade(0.35f)];
         for (var lamp = 0; lamp < lamps.Length; lamp++)
@@ -69,7 +69,7 @@ static class HeavyCockpit
 
         canvas.Solid(Box(518, 638, 226, 74, 10), Ink.Down(Theme.Night, Color.Hex(0x33200A)), rim: 2f);
         canvas.Stroke(Box(518, 638, 226, 74, 10), Theme.LightSteel, 2f);
-        canvas.Fill(Text("km/h", 698, 689, 24).Leaning(689), Theme.Amber.Fade(0.8f));
+        canvas.Fill(Text("Km/h", 698, 689, 24).Leaning(689), Theme.Amber.Fade(0.8f));
     }
 
     static void PaintTank(SKCanvas canvas) =>

@@ -43,7 +43,7 @@ static class LevelDetails
         var facts = sheet.Group($"facts {level}");
         facts.Text($"LEVEL {level}", Theme.Caption.Sized(17f).In(Theme.Amber).Left(), TextX + 2f, -226f, TextWidth);
         var length = Road.FinishZ(level) - Road.StartZ;
-        facts.Chip("length", Icons.Flag, PictureX - 192f, 124f, 176f).Text = $"{length / 1000f:0.0} km";
+        facts.Chip("length", Icons.Flag, PictureX - 192f, 124f, 176f).Text = $"{length / 1000f:0.0} Km";
         facts.Chip("pay", Icons.Coin, PictureX - 6f, 124f, 176f).Text = $"${Maths.Round(length / 2f)}+";
         if (Specials.HasShield(level))
             facts.Chip("shield", Icons.Shield, PictureX + 186f, 124f, 188f).Text = "Shielded";
