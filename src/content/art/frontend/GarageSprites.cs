@@ -32,7 +32,14 @@ static class GarageSprites
     );
 
     public static readonly Texture Owned = Badge("OWNED", Theme.Night.Fade(0.6f), Theme.Success, size: 13f);
-    public static readonly Texture RideButton = RideFace("RIDE", Ink.Down(Theme.Amber, Theme.Orange), Theme.Night, 28f);
+    public static readonly Texture RideButton = RideFace(
+        "RIDE",
+        Ink.Down(Theme.Amber, Theme.Orange),
+        Theme.Night,
+        28f,
+        // The play arrow that every other ride button wears before its caption.
+        Of("M18 11L53 32L18 53Z").Grown(3).Scaled(0.55f, 0f, 0f).Moved(124f, 14f)
+    );
     public static readonly Texture LockedButton = RideFace("LOCKED: WIN THE ONE BEFORE", Theme.Steel, Theme.Muted, 18f);
     public static readonly Texture FoldedMap = new("folded map", 140, 112, PaintFoldedMap);
 
@@ -48,10 +55,18 @@ static class GarageSprites
     static Texture Badge(string text, Ink plate, Color letters, float size) =>
         Lettered(text, BadgeWidth, BadgeHeight, plate, letters, size);
 
-    static Texture RideFace(string text, Ink plate, Color letters, float size) =>
-        Lettered(text, RideWidth, RideHeight, plate, letters, size);
+    static Texture RideFace(string text, Ink plate, Color letters, float size, Figure? icon = null) =>
+        Lettered(text, RideWidth, RideHeight, plate, letters, size, icon);
 
-    static Texture Lettered(string text, int width, int height, Ink plate, Color letters, float size) =>
+    static Texture Lettered(
+        string text,
+        int width,
+        int height,
+        Ink plate,
+        Color letters,
+        float size,
+        Figure? icon = null
+    ) =>
         new(
             text,
             width,
@@ -60,6 +75,8 @@ static class GarageSprites
             {
                 canvas.Fill(Slanted(new(0f, 0f, width, height), 4f), plate);
                 canvas.Fill(Text(text, width / 2f, height / 2f, size).Leaning(height / 2f), letters);
+                if (icon is not null)
+                    canvas.Fill(icon.Leaning(height / 2f), letters);
             }
         );
 
