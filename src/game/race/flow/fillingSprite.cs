@@ -24,7 +24,7 @@ public sealed class fillingSprite : Behaviour
     {
         if (endlessmodeGraphics.gameMode != RaceState.Revival)
             return;
-        Helmets.Show(Math.Max(0, Store[Keys.Helmets]), prefix: "×");
+        Helmets.Show(Math.Max(0, Store[Keys.Helmets]), suffix: "X");
         if (reset)
             (_lastframetime, adder, reset) = (Clock.RealNow, 0f, false);
         var deltaTime = (float)(Clock.RealNow - _lastframetime) / CountdownSeconds;
