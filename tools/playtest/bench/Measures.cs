@@ -91,11 +91,18 @@ static class Measures
         return (done * FrameLength / wall, (double)allocated / Math.Max(done, 1));
     }
 
-    /// <summary>The milliseconds that loading the race scene takes, from the request to the end of its frame.</summary>
+    /// <summary>
+    /// The milliseconds that loading the race scene takes, from the request to the end of its frame, in a game that
+    /// has shown its splash for as long as a player sees it.
+    /// </summary>
     public static double Loading(int level)
     {
+        using var game = TestRace.AtSplash(GameMode.Missions.Number, level);
+        while (game.Scene.Name == SceneNames.Splash)
+            game.Step();
         var start = Stopwatch.GetTimestamp();
-        using var race = TestRace.Start(GameMode.Missions.Number, level);
+        game.Engine.LoadScene(SceneNames.Race);
+        game.Step();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
