@@ -97,8 +97,9 @@ static class Measures
     /// </summary>
     public static double Loading(int level)
     {
+        // A second of it, which is less than the splash lasts: the race comes next, without the menu between.
         using var game = TestRace.AtSplash(GameMode.Missions.Number, level);
-        while (game.Scene.Name == SceneNames.Splash)
+        for (var frame = 0; frame < Clock.FramesPerSecond && game.Scene.Name == SceneNames.Splash; frame++)
             game.Step();
         var start = Stopwatch.GetTimestamp();
         game.Engine.LoadScene(SceneNames.Race);
