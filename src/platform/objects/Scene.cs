@@ -129,11 +129,22 @@ public sealed partial class Scene
         Engine.Input.NotePhysicsStep();
     }
 
+    // Walks the tree by hand: the first look for a type can come in the middle of a race, and should not make garbage.
     void NoticeAll<T>(LiveList list)
         where T : Behaviour
     {
-        foreach (var behaviour in All<T>())
-            list.Notice(behaviour);
+        foreach (var root in roots)
+            NoticeInTree<T>(root, list);
+    }
+
+    static void NoticeInTree<T>(SceneObject node, LiveList list)
+        where T : Behaviour
+    {
+        foreach (var behaviour in node.Behaviours)
+            if (behaviour is T)
+                list.Notice(behaviour);
+        for (var i = 0; i < node.Children.Count; i++)
+            NoticeInTree<T>(node.Children[i], list);
     }
 
     IEnumerable<SceneObject> AllObjects() => roots.SelectMany(root => root.Tree());
