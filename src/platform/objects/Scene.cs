@@ -82,8 +82,13 @@ public sealed partial class Scene
 
     /// <summary>The scene's one behaviour of a type, for references that run in a circle and so cannot be wired.</summary>
     public T Require<T>()
-        where T : class =>
-        All<T>().FirstOrDefault() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
+        where T : class
+    {
+        foreach (var root in roots)
+            if (FirstInTree<T>(root) is { } found)
+                return found;
+        throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
+    }
 
     /// <summary>The live behaviours of a type, in scene order; cheap enough for every frame.</summary>
     public ReadOnlySpan<T> Live<T>()
@@ -135,6 +140,17 @@ public sealed partial class Scene
     {
         foreach (var root in roots)
             NoticeInTree<T>(root, list);
+    }
+
+    static T? FirstInTree<T>(SceneObject node)
+        where T : class
+    {
+        if (node.Find<T>() is { } found)
+            return found;
+        for (var i = 0; i < node.Children.Count; i++)
+            if (FirstInTree<T>(node.Children[i]) is { } below)
+                return below;
+        return null;
     }
 
     static void NoticeInTree<T>(SceneObject node, LiveList list)
