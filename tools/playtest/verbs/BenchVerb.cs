@@ -24,9 +24,8 @@ static class BenchVerb
     static int Run(int runs, int seconds)
     {
         var executable = Measures.DesktopExecutable();
-        // The game makes its sounds as it starts, so a race never makes one as it first plays.
-        foreach (var sound in Sounds.All)
-            _ = sound.Samples;
+        // The game makes all its sounds as it starts: its memory holds them, and no race waits for one.
+        Sounds.PrepareAll().Wait();
         var loads = Repeat(runs, () => Measures.Loading(BusiestLevels[0]));
         var starts = Repeat(runs, () => Measures.Starting(executable));
 
