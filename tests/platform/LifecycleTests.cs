@@ -25,6 +25,30 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void SearchesByTypeGoInSceneOrderWhateverTheDepth()
+    {
+        using var play = Playthrough.Of(scene =>
+        {
+            var first = scene.Add("first").With(new Probe());
+            first.AddChild("deep").AddChild("deeper").Add(new Probe());
+            first.AddChild("shallow").Add(new Probe());
+            scene.Add("asleep").Add(new Probe()).Object.Active = false;
+            scene.Add("last").Add(new Probe());
+        });
+        string[] Names(IEnumerable<Probe> probes) => [.. probes.Select(probe => probe.Object.Name)];
+
+        Assert.Equal("first", play.Scene.Require<Probe>().Object.Name);
+        Assert.Equal(["first", "deeper", "shallow", "last"], Names(play.Scene.Live<Probe>().ToArray()));
+        Assert.Equal(
+            Names(play.Scene.All<Probe>().Where(probe => probe.IsLive)),
+            Names(play.Scene.Live<Probe>().ToArray())
+        );
+        Assert.Throws<InvalidOperationException>(() => play.Scene.Require<Absent>());
+    }
+
+    sealed class Absent : Behaviour;
+
+    [Fact]
     public void DelayedCallsCountGameTimeFireOnInactiveObjectsAndDieWithThem()
     {
         using var play = Playthrough.Of(_ => { });

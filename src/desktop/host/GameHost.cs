@@ -28,7 +28,7 @@ static class GameHost
         engine.Log.LineWritten += log.Write;
         engine.Log.Write($"graphics: {renderer.DeviceName}, {(renderer.Quality.IsLean ? "lean" : "full")} detail");
         engine.Services = DesktopServices.Open(SettingsFile.Read(dataFolder, log.Complain), profile, engine.Log);
-        Sounds.PrepareAll();
+        _ = Sounds.PrepareAll();
         Task.Run(PhysicsRehearsal.Run);
         using var speakers = new Speakers(engine.Mixer, engine.Log);
         window.SetIcon(WindowIcon.Picture);

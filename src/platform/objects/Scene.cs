@@ -82,8 +82,13 @@ public sealed partial class Scene
 
     /// <summary>The scene's one behaviour of a type, for references that run in a circle and so cannot be wired.</summary>
     public T Require<T>()
-        where T : class =>
-        All<T>().FirstOrDefault() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
+        where T : class
+    {
+        foreach (var root in roots)
+            if (FirstInTree<T>(root) is { } found)
+                return found;
+        throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
+    }
 
     /// <summary>The live behaviours of a type, in scene order; cheap enough for every frame.</summary>
     public ReadOnlySpan<T> Live<T>()
@@ -129,11 +134,33 @@ public sealed partial class Scene
         Engine.Input.NotePhysicsStep();
     }
 
+    // Walks the tree by hand: the first look for a type can come in the middle of a race, and should not make garbage.
     void NoticeAll<T>(LiveList list)
         where T : Behaviour
     {
-        foreach (var behaviour in All<T>())
-            list.Notice(behaviour);
+        foreach (var root in roots)
+            NoticeInTree<T>(root, list);
+    }
+
+    static T? FirstInTree<T>(SceneObject node)
+        where T : class
+    {
+        if (node.Find<T>() is { } found)
+            return found;
+        for (var i = 0; i < node.Children.Count; i++)
+            if (FirstInTree<T>(node.Children[i]) is { } below)
+                return below;
+        return null;
+    }
+
+    static void NoticeInTree<T>(SceneObject node, LiveList list)
+        where T : Behaviour
+    {
+        foreach (var behaviour in node.Behaviours)
+            if (behaviour is T)
+                list.Notice(behaviour);
+        for (var i = 0; i < node.Children.Count; i++)
+            NoticeInTree<T>(node.Children[i], list);
     }
 
     IEnumerable<SceneObject> AllObjects() => roots.SelectMany(root => root.Tree());

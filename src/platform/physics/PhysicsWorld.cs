@@ -12,7 +12,7 @@ public sealed partial class PhysicsWorld
     readonly List<LooseMotion> newcomers = [];
     readonly List<SceneObject> travellers = [];
 
-    /// <summary>Made when the first body comes loose.</summary>
+    /// <summary>Made with the first body of any kind, so that a race pays for it while loading, not at its first crash.</summary>
     Solver? solver;
 
     // The objects show the latest step as it unfolds; the next one is taken when all of it has been shown.
@@ -97,6 +97,8 @@ public sealed partial class PhysicsWorld
     void AdmitBodies()
     {
         Colliders.Refresh();
+        if (solver is null && !scene.Live<Body>().IsEmpty)
+            solver = StartSolver();
         foreach (var body in scene.Live<Body>())
             if (body.IsKinematic)
                 Release(body);
@@ -112,7 +114,7 @@ public sealed partial class PhysicsWorld
     void Admit(Body body)
     {
         var drive = body.Object.AllInTree<Wheel>().FirstOrDefault(wheel => wheel.Drives);
-        Motion motion = drive is null ? (solver ??= StartSolver()).Add(body) : new BikeMotion(body, drive, this);
+        Motion motion = drive is null ? solver!.Add(body) : new BikeMotion(body, drive, this);
         body.Motion = motion;
         motions.Insert(motions.FindLastIndex(other => other.Depth <= motion.Depth) + 1, motion);
         if (motion is LooseMotion loose)

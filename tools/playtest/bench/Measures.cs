@@ -9,36 +9,65 @@ static class Measures
 {
     const double FrameLength = 1.0 / Clock.FramesPerSecond;
 
-    /// <summary>A drawn race as the desktop runs it, without waiting for the display.</summary>
-    /// <returns>Frames drawn a second, and the slowest one percent of frames in milliseconds.</returns>
-    public static (double Fps, double P99Ms) Drawing(int level, double seconds)
+    /// <summary>
+    /// A drawn race as the desktop runs it, without waiting for the display, at the detail that the game itself
+    /// chooses for this device.
+    /// </summary>
+    public static DrawnRace Drawing(int level, double seconds)
     {
         using var window = new GlWindow(isHidden: true) { WaitsForDisplay = false };
         using var renderer = new Renderer(window.Gl);
         using var race = Ridden(level, isWatched: true);
         var (engine, surface) = (race.Engine, window.Surface);
-        var frameTimes = new List<double>();
+        var (frameTimes, logicTimes, triangles, models) = (
+            new List<double>(),
+            new List<double>(),
+            new List<double>(),
+            new List<double>()
+        );
         var (start, last, owed) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp(), 0.0);
         while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds && !IsOver())
         {
             var now = Stopwatch.GetTimestamp();
             owed += Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
+            var logicStart = Stopwatch.GetTimestamp();
             for (var due = Math.Min((int)(owed / FrameLength), 6); due > 0; due--, owed -= FrameLength)
             {
                 if (due == 1)
                     engine.Scene.RememberPoses();
                 race.Step();
             }
+            logicTimes.Add(Stopwatch.GetElapsedTime(logicStart).TotalMilliseconds);
             owed = Math.Min(owed, FrameLength);
             renderer.Draw(engine, surface, (float)(owed / FrameLength));
             window.Gl.Finish();
             window.Present();
             frameTimes.Add(Stopwatch.GetElapsedTime(now).TotalMilliseconds);
+            triangles.Add(renderer.Drawn.Triangles);
+            models.Add(renderer.Drawn.Models);
         }
         var elapsed = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        return (frameTimes.Count / elapsed, Percentile(frameTimes, 0.99));
+        return new(
+            frameTimes.Count / elapsed,
+            Percentile(frameTimes, 0.99),
+            Median(logicTimes),
+            Median(triangles),
+            Median(models),
+            renderer.Quality.IsLean
+        );
     }
+
+    /// <param name="LogicMs">The median time that a drawn frame spends on the rules rather than on drawing.</param>
+    /// <param name="Triangles">The median drawn by a frame, shadows and mirrors included; so too for models.</param>
+    public sealed record DrawnRace(
+        double Fps,
+        double P99Ms,
+        double LogicMs,
+        double Triangles,
+        double Models,
+        bool IsLean
+    );
 
     /// <summary>A race without a window, as fast as it goes.</summary>
     /// <returns>Game time over wall time, and the managed bytes that a logic frame allocates on average.</returns>
@@ -62,11 +91,19 @@ static class Measures
         return (done * FrameLength / wall, (double)allocated / Math.Max(done, 1));
     }
 
-    /// <summary>The milliseconds that loading the race scene takes, from the request to the end of its frame.</summary>
+    /// <summary>
+    /// The milliseconds that loading the race scene takes, from the request to the end of its frame, in a game that
+    /// has shown its splash for as long as a player sees it.
+    /// </summary>
     public static double Loading(int level)
     {
+        // A second of it, which is less than the splash lasts: the race comes next, without the menu between.
+        using var game = TestRace.AtSplash(GameMode.Missions.Number, level);
+        for (var frame = 0; frame < Clock.FramesPerSecond && game.Scene.Name == SceneNames.Splash; frame++)
+            game.Step();
         var start = Stopwatch.GetTimestamp();
-        using var race = TestRace.Start(GameMode.Missions.Number, level);
+        game.Engine.LoadScene(SceneNames.Race);
+        game.Step();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 

@@ -35,6 +35,16 @@ public sealed class TestRace(Func<Engine> launch) : Playthrough(launch)
             return engine;
         });
 
+    /// <summary>The same save as <see cref="Start"/>, with the game left on its splash, as a player first sees it.</summary>
+    public static TestRace AtSplash(int mode, int level) =>
+        new(() =>
+        {
+            var store = new Store();
+            EquipNewPlayer(store);
+            (store[Keys.Mode], store[Keys.Level], bikeSelection.bikeCount) = (mode, level, bikeSelection.Heavy);
+            return GameScenes.Launch(store, seed: 1);
+        });
+
     /// <summary>The shortest race, with no opponents and nothing on the road.</summary>
     public static TestRace OnEmptyRoad(int bike = bikeSelection.Heavy, Action<Store>? prepare = null) =>
         Start(mode: 2, level: 1, bike, prepare: prepare).ClearRoad();

@@ -24,6 +24,8 @@ static class BenchVerb
     static int Run(int runs, int seconds)
     {
         var executable = Measures.DesktopExecutable();
+        // The game makes all its sounds as it starts: its memory holds them, and no race waits for one.
+        Sounds.PrepareAll().Wait();
         var loads = Repeat(runs, () => Measures.Loading(BusiestLevels[0]));
         var starts = Repeat(runs, () => Measures.Starting(executable));
 
@@ -36,12 +38,16 @@ static class BenchVerb
             level => Repeat(runs, () => Measures.Headless(level, 60))
         );
         foreach (var level in BusiestLevels)
+        {
+            double Drawn(Func<Measures.DrawnRace, double> figure) => Measures.Median(drawn[level].Select(figure));
             Console.Error.WriteLine(
-                $"level {level}: {Measures.Median(drawn[level].Select(run => run.Fps)):F1} fps, "
-                    + $"p99 {Measures.Median(drawn[level].Select(run => run.P99Ms)):F1} ms, "
+                $"level {level}: {Drawn(run => run.Fps):F1} fps, p99 {Drawn(run => run.P99Ms):F1} ms, "
+                    + $"rules {Drawn(run => run.LogicMs):F1} ms a frame, {Drawn(run => run.Triangles):F0} triangles "
+                    + $"in {Drawn(run => run.Models):F0} draws ({(drawn[level][0].IsLean ? "lean" : "full")} detail), "
                     + $"headless {Measures.Median(headless[level].Select(run => run.Speed)):F0}x, "
                     + $"{Measures.Median(headless[level].Select(run => run.AllocatedBytes)):F0} B a frame"
             );
+        }
 
         // The busiest level sets each figure: the slowest, the most wasteful.
         Print("fps", drawn.Values.Min(level => Measures.Median(level.Select(run => run.Fps))));

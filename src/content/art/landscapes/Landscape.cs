@@ -29,6 +29,9 @@ public abstract class Landscape
     public abstract string Name { get; }
     public abstract Atmosphere Atmosphere { get; }
 
+    /// <summary>Models all that <see cref="Build"/> shows, without showing it.</summary>
+    public void Prepare() => _ = (backdrop.Value, layout.Value);
+
     /// <summary>The whole landscape, in place, without colliders. Only the first call models anything.</summary>
     public virtual SceneObject Build()
     {

@@ -13,12 +13,21 @@ public static partial class Sounds
 
     public static IReadOnlyList<Sound> All { get; } = Catalogue.Entries;
 
-    /// <summary>Synthesises everything on a background thread, so that no sound is late the first time.</summary>
-    public static void PrepareAll() =>
+    /// <summary>
+    /// Synthesises everything on a background thread, so that no sound is late the first time. Each long sound leaves
+    /// signals of its whole length behind, and collecting them at once keeps them from piling up by tens of megabytes
+    /// (a few milliseconds' pause each, while the splash is up).
+    /// </summary>
+    public static Task PrepareAll() =>
         Task.Run(() =>
         {
+            const float LongSound = 2f;
             foreach (var sound in All.OrderBy(sound => sound.Length))
+            {
                 _ = sound.Samples;
+                if (sound.Length > LongSound)
+                    GC.Collect();
+            }
         });
 
     /// <param name="recipe">Given silence of the sound's length, returns the sound.</param>

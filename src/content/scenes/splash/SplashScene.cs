@@ -11,6 +11,7 @@ static class SplashScene
         var bar = canvas.LoadingScreen("WARMING UP");
         canvas.Add(new LoadingSplash { loadingbar = bar, speed = 100f / Seconds });
         canvas.Add(new splash { percentBG = bar.Object.Parent! });
+        canvas.Add(new RaceWarmUp());
         SceneServices.AddToSplash(scene);
     }
 }
