@@ -126,7 +126,7 @@ public sealed class MixerTests : IDisposable
 
     static Sound Ready(Sound sound)
     {
-        _ = sound.Samples;
+        sound.Make();
         return sound;
     }
 

@@ -22,8 +22,9 @@ public class SoundsTests
             Sounds.All,
             sound =>
             {
-                Assert.InRange(Loudness(sound.Samples), 0.01f, 0.15f);
-                Assert.InRange(sound.Samples.Average(), -0.001f, 0.001f);
+                var samples = sound.Decode();
+                Assert.InRange(Loudness(samples), 0.01f, 0.15f);
+                Assert.InRange(samples.Average(), -0.001f, 0.001f);
             }
         );
 
@@ -31,7 +32,11 @@ public class SoundsTests
     public void OneShotsBeginAndEndInSilence() =>
         Assert.All(
             Sounds.All.Except(Loops),
-            sound => Assert.InRange(MathF.Abs(sound.Samples[0]) + MathF.Abs(sound.Samples[^1]), 0f, 0.001f)
+            sound =>
+            {
+                var samples = sound.Decode();
+                Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0f, 0.001f);
+            }
         );
 
     [Fact]
@@ -42,7 +47,7 @@ public class SoundsTests
             {
                 const int Near = 200;
                 const int TenthOfASecond = Mixer.SampleRate / 10;
-                var samples = sound.Samples;
+                var samples = sound.Decode();
                 var bendAtSeam = Bends([.. samples[^2..], .. samples[..2]]).Max();
                 Assert.InRange(bendAtSeam, 0f, 1.5f * Bends(samples[^Near..]).Concat(Bends(samples[..Near])).Max());
                 Assert.True(Loudness(samples[^TenthOfASecond..]) > 0.4f * Loudness(samples));
@@ -55,9 +60,10 @@ public class SoundsTests
         Sound[] fight = [Sounds.CruiserEngine, Sounds.RivalEngine, Sounds.RaceMusic, Sounds.KickHit, Sounds.Grunt];
 
         // Each blow repeats for as long as the music lasts, so it meets every kind of beat.
+        var heard = fight.Select(sound => sound.Decode()).ToArray();
         var peak = Enumerable
-            .Range(0, Sounds.RaceMusic.Samples.Length)
-            .Max(i => MathF.Abs(fight.Sum(sound => sound.Samples[i % sound.Samples.Length])));
+            .Range(0, heard[2].Length)
+            .Max(i => MathF.Abs(heard.Sum(samples => samples[i % samples.Length])));
 
         Assert.InRange(peak, 0f, Mixer.LimiterKnee);
     }

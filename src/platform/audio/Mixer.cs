@@ -161,7 +161,7 @@ public sealed class Mixer
     {
         if (!voice.IsRunning && voice.Gain.GetValueOrDefault() == Vector2.Zero || !voice.Sound.Prepare())
             return;
-        var samples = voice.Sound.Samples;
+        var (samples, step) = (voice.Sound.Steps, voice.Sound.Step);
         var wanted = voice.IsRunning ? voice.WantedGain : Vector2.Zero;
         // A one-shot keeps its sharp attack; a loop fades in.
         var gain = voice.Gain ?? (voice.Loops ? Vector2.Zero : wanted);
@@ -178,8 +178,8 @@ public sealed class Mixer
             var following =
                 index + 1 < samples.Length ? samples[index + 1]
                 : voice.Loops ? samples[0]
-                : 0f;
-            var sample = float.Lerp(samples[index], following, (float)(voice.Cursor - index));
+                : 0;
+            var sample = float.Lerp(samples[index], following, (float)(voice.Cursor - index)) * step;
             gain += Vector2.Clamp(wanted - gain, new(-GainStep), new(GainStep));
             pitch += (voice.WantedPitch - pitch) * PitchEasing;
             buffer[i] += sample * gain.X;

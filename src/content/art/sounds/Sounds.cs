@@ -24,7 +24,7 @@ public static partial class Sounds
             const float LongSound = 2f;
             foreach (var sound in All.OrderBy(sound => sound.Length))
             {
-                _ = sound.Samples;
+                sound.Make();
                 if (sound.Length > LongSound)
                     GC.Collect();
             }
@@ -39,7 +39,7 @@ public static partial class Sounds
 
     static Sound Listed(string name, float seconds, float peak, Func<Signal> make)
     {
-        var sound = new Sound(name, seconds, buffer => make().AtPeak(peak).Samples.CopyTo(buffer, 0));
+        var sound = new Sound(name, seconds, () => make().AtPeak(peak).Samples);
         Catalogue.Entries.Add(sound);
         return sound;
     }
