@@ -16,7 +16,8 @@ public static partial class Sounds
     /// <summary>
     /// Synthesises everything on a background thread, so that no sound is late the first time. Each long sound leaves
     /// signals of its whole length behind, and collecting them at once keeps them from piling up by tens of megabytes
-    /// (a few milliseconds' pause each, while the splash is up).
+    /// (a few milliseconds' pause each, while the splash is up). The heap those signals grew is handed back at the end:
+    /// kept, it would be some 30 MiB that the game never needs again.
     /// </summary>
     public static Task PrepareAll() =>
         Task.Run(() =>
@@ -28,6 +29,7 @@ public static partial class Sounds
                 if (sound.Length > LongSound)
                     GC.Collect();
             }
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         });
 
     /// <param name="recipe">Given silence of the sound's length, returns the sound.</param>
