@@ -26,6 +26,32 @@ public sealed class MixerTests : IDisposable
 
     public void Dispose() => play.Dispose();
 
+    // Stored in steps of its own peak, a quiet sound keeps as fine a shape as a loud one.
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(0.002f)]
+    public void AStoredSoundKeepsItsShapeAtAnyLevel(float peak)
+    {
+        float Wave(int i) => peak * MathF.Sin(i * 0.01f) * MathF.Cos(i * 0.0007f);
+        var sound = new Sound(
+            "wave",
+            0.5f,
+            samples =>
+            {
+                for (var i = 0; i < samples.Length; i++)
+                    samples[i] = Wave(i);
+            }
+        );
+
+        var heard = sound.Decode();
+
+        Assert.Equal(Mixer.SampleRate / 2, heard.Length);
+        Assert.All(
+            heard.Select((sample, i) => MathF.Abs(sample - Wave(i))),
+            error => Assert.True(error <= peak / 65534f * 1.01f)
+        );
+    }
+
     [Theory]
     [InlineData(1f, 0.7f)]
     [InlineData(2f, 0.35f)]
