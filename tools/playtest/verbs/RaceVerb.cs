@@ -1,4 +1,5 @@
 using System.CommandLine;
+using IronSaddle.Desktop;
 
 namespace IronSaddle.Playtest;
 
@@ -15,6 +16,10 @@ static class RaceVerb
             var level = RaceOptions.Number("--level", "From 1.", fallback: 1);
             var (bike, seed) = (RaceOptions.Bike(), RaceOptions.Seed());
             var shots = new Option<string?>("--shots") { Description = "A folder for a picture every two seconds." };
+            var lean = new Option<bool>("--lean")
+            {
+                Description = "Take the pictures in the detail that OpenGL on a processor gets.",
+            };
             var idle = new Option<bool>("--idle") { Description = "Touch nothing, and never revive." };
             var weapon = new Option<string?>("--weapon")
             {
@@ -31,6 +36,7 @@ static class RaceVerb
                 bike,
                 seed,
                 shots,
+                lean,
                 idle,
                 weapon,
                 unarmed,
@@ -50,7 +56,8 @@ static class RaceVerb
                             store[Keys.Ammos] = 0;
                     }
                 );
-                return Run(race, flags.GetValue(shots), flags.GetValue(idle));
+                var quality = flags.GetValue(lean) ? RenderQuality.Lean : null;
+                return Run(race, flags.GetValue(shots), quality, flags.GetValue(idle));
             });
             return command;
         }
@@ -70,17 +77,17 @@ static class RaceVerb
         store.ChooseGun(gun);
     }
 
-    static int Run(TestRace race, string? shotsFolder, bool isIdle)
+    static int Run(TestRace race, string? shotsFolder, RenderQuality? quality, bool isIdle)
     {
-        using var photographer = shotsFolder is null ? null : Photograph(race, shotsFolder);
+        using var photographer = shotsFolder is null ? null : Photograph(race, shotsFolder, quality);
         var result = RaceResult.Ride(race, isIdle);
         Console.WriteLine(result);
         return result.IsWon ? 0 : 1;
     }
 
-    static Photographer Photograph(TestRace race, string folder)
+    static Photographer Photograph(TestRace race, string folder, RenderQuality? quality)
     {
-        var photographer = new Photographer();
+        var photographer = new Photographer(quality);
         race.Engine.IsWatched = true;
         race.BeforeFrame += () =>
         {
