@@ -22,18 +22,7 @@ sealed class Inspector
     /// <summary>The distance reward, which a race pays on top of what the rider earned.</summary>
     const float RewardPerUnit = 0.5f;
 
-    static readonly IntKey[] Stock =
-    [
-        Keys.Cash,
-        Keys.Money,
-        Keys.Tickets,
-        Keys.Shields,
-        Keys.Helmets,
-        Keys.Boosts,
-        Keys.Timers,
-        Keys.Ammos,
-        Keys.Missiles,
-    ];
+    static readonly IntKey[] Stock = [Keys.Cash, Keys.Money, .. Save.Stock];
 
     readonly HashSet<string> told = [];
     readonly SortedDictionary<string, long> framesIn = [];

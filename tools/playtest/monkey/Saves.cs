@@ -42,7 +42,8 @@ sealed class Save : IDisposable
         .. Wares.Select(Keys.Purchased),
     ];
 
-    static readonly IntKey[] Stock =
+    /// <summary>The player's stock of charges, tokens and shots.</summary>
+    public static readonly IntKey[] Stock =
     [
         Keys.Tickets,
         Keys.Shields,
