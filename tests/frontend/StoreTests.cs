@@ -125,4 +125,35 @@ public sealed class StoreTests
         Assert.Equal(["yellow"], Marked(play, store => store.harleybikeBarImage));
         Assert.Equal(["shirt1"], Marked(play, store => store.bikerBarImage));
     }
+
+    /// <summary>A letter for each step of the row over the garage: v for passed, o for the page shown, a dot for ahead.</summary>
+    static string Steps(Playthrough play) =>
+        string.Concat(
+            play.Garage.bikeCanvas.Child("steps")
+                .Children.Where(part => part.Name.StartsWith("step"))
+                .Select(step =>
+                    step.Child(StepRow.TickName).Active ? 'v'
+                    : step.Child(StepRow.HaloName).Active ? 'o'
+                    : '.'
+                )
+        );
+
+    [Theory]
+    [InlineData("o....")]
+    [InlineData("vo...", "Next")]
+    [InlineData("vvvo.", "Next", "Next", "Next")]
+    [InlineData("vo...", "Next", "Next", "Back")]
+    [InlineData("o....", "Next", "Next", "Next", "Next", "Garage")]
+    public void TheStepRowMarksThePagesPassedAndTheOneShownAndTakesNoClick(string steps, params string[] moves)
+    {
+        using var play = InGarage(cash: 0);
+        foreach (var move in moves)
+            play.Tap(move);
+        var page = play.Garage.counter;
+        Assert.Equal(steps, Steps(play));
+
+        foreach (var step in play.Garage.bikeCanvas.Child("steps").Children)
+            play.Click(step.Position.AsVector2());
+        Assert.Equal((page, steps), (play.Garage.counter, Steps(play)));
+    }
 }
