@@ -138,6 +138,45 @@ public sealed class LevelSelectionTests
         Assert.Equal(play.Scene.Require<TM>().rightside, camera.LocalPosition.X, tolerance: 0.02f);
     }
 
+    static bool WearsEnter(Button button) =>
+        button.Object.Tree().Any(part => part.Name == UiKit.KeyCapName && part.IsActiveInScene);
+
+    /// <summary>Enter presses the main button on show, so each one says so, as far as the map's open places.</summary>
+    [Fact]
+    public void EveryMainButtonOnTheWayToARaceWearsTheEnterKey()
+    {
+        using var play = Playthrough.Launch();
+        void ShowsEnter(string where) =>
+            play.Until(() => play.Engine.Ui.MainButton is { } main && WearsEnter(main), seconds: 2f, where);
+
+        play.UntilScene(SceneNames.MainMenu);
+        ShowsEnter("the privacy notice");
+        play.Tap("Got it");
+        ShowsEnter("the menu");
+        play.Tap("Play");
+        play.UntilScene(SceneNames.Garage);
+        for (var page = storeBtnHandlers.BikePage; page < storeBtnHandlers.ModePage; page++)
+        {
+            ShowsEnter($"garage page {page}");
+            play.Tap("Next");
+        }
+        ShowsEnter("the modes");
+        play.Tap(GameMode.Missions.Name);
+        ShowsEnter("the level list");
+        play.Tap("level 1");
+        ShowsEnter("the level details");
+
+        play.OpenMap();
+        play.ClickPlace(3);
+        play.Until(() => play.Offers("Ride"), seconds: 2f);
+        Assert.False(WearsEnter(play.ButtonNamed("Ride")!), "Enter rides nowhere from a locked place");
+        play.Tap("Close");
+        play.Until(() => play.Offers("Levels"), seconds: 2f);
+        play.ClickPlace(1);
+        ShowsEnter("an open place on the map");
+        Assert.Equal("Ride", play.Engine.Ui.MainButton!.Object.Name);
+    }
+
     [Fact]
     public void A_locked_place_starts_nothing_and_its_panel_closes_every_way()
     {

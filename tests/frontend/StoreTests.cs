@@ -125,4 +125,50 @@ public sealed class StoreTests
         Assert.Equal(["yellow"], Marked(play, store => store.harleybikeBarImage));
         Assert.Equal(["shirt1"], Marked(play, store => store.bikerBarImage));
     }
+
+    /// <summary>Only the names on show were changed: a save keeps what it owns and wears, whatever it is called now.</summary>
+    [Fact]
+    public void AnOutfitOwnedUnderItsOldNameIsStillOwnedAndWorn()
+    {
+        using var play = InGarage(new Store { [Keys.ShirtColor] = "shirt7", [Keys.Purchased("shirt7")] = true });
+        play.Pick("shirt7");
+
+        var badge = play.Garage.weaponhandler.badges.Single(badge => badge.Item == "shirt7");
+        Assert.Same(badge.Free, badge.Image.Sprite);
+        Assert.False(play.Offers("Buy"));
+        Assert.Equal(["shirt7"], Marked(play, store => store.bikerBarImage));
+        Assert.Contains("HEADLINER", play.Scene.All<Label>().Where(label => label.IsLive).Select(label => label.Text));
+        Assert.Equal("shirt7", play.Store[Keys.ShirtColor]);
+    }
+
+    /// <summary>A letter for each step of the row over the garage: v for passed, o for the page shown, a dot for ahead.</summary>
+    static string Steps(Playthrough play) =>
+        string.Concat(
+            play.Garage.bikeCanvas.Child("steps")
+                .Children.Where(part => part.Name.StartsWith("step"))
+                .Select(step =>
+                    step.Child(StepRow.TickName).Active ? 'v'
+                    : step.Child(StepRow.HaloName).Active ? 'o'
+                    : '.'
+                )
+        );
+
+    [Theory]
+    [InlineData("o....")]
+    [InlineData("vo...", "Next")]
+    [InlineData("vvvo.", "Next", "Next", "Next")]
+    [InlineData("vo...", "Next", "Next", "Back")]
+    [InlineData("o....", "Next", "Next", "Next", "Next", "Garage")]
+    public void TheStepRowMarksThePagesPassedAndTheOneShownAndTakesNoClick(string steps, params string[] moves)
+    {
+        using var play = InGarage(cash: 0);
+        foreach (var move in moves)
+            play.Tap(move);
+        var page = play.Garage.counter;
+        Assert.Equal(steps, Steps(play));
+
+        foreach (var step in play.Garage.bikeCanvas.Child("steps").Children)
+            play.Click(step.Position.AsVector2());
+        Assert.Equal((page, steps), (play.Garage.counter, Steps(play)));
+    }
 }

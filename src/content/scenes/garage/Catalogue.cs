@@ -17,7 +17,7 @@ static class Catalogue
 {
     static readonly (string Item, string Title, string Blurb, int Price)[] Colours =
     [
-        (Items.FreeColour, "Hornet", "They will see you coming.", 0),
+        (Items.FreeColour, "Flare", "They will see you coming.", 0),
         ("blue", "Cobalt", "Cool in any weather.", 2000),
         ("grey", "Gunmetal", "Hides the scratches.", 3500),
         ("red", "Inferno", "No faster, but it feels that way.", 5000),
@@ -31,10 +31,10 @@ static class Catalogue
         ("Rookie", "A lucky horseshoe, and armour in case it is not.", 0),
         ("Number Seven", "Red leathers from the race track.", 1500),
         ("Outlaw", "No sleeves and no manners.", 2500),
-        ("Live Wire", "Yellow and black, like everything that stings.", 4000),
+        ("Hazard", "Yellow and black, like everything that stings.", 4000),
         ("Aviator", "Old brown leather, with wings.", 5500),
         ("Hothead", "Flames from hem to helmet.", 7000),
-        ("Daredevil", "White leathers for a rider who expects an audience.", 9000),
+        ("Headliner", "White leathers for a rider who expects an audience.", 9000),
         ("Linebacker", "Dressed for a contact sport.", 12000),
         ("Bare Bones", "Shows a rival what he has to look forward to.", 15000),
         ("Road Royalty", "White, gold and a crown. Earn it.", 20000),

@@ -7,6 +7,8 @@ sealed class StorePages
     const float SheetY = 356f;
     const float TitleY = -222f;
     const float ButtonsY = 666f;
+    const float StepsX = 400f;
+    const float StepsY = 36f;
 
     // The bike page has tabs in place of a title.
     static readonly (string Step, string Title)[] Pages =
@@ -28,7 +30,7 @@ sealed class StorePages
         Root = canvas.Group("store");
         Root.Picture(Shades.Top, Screen.Centre.X, Shades.Top.Height / 2f);
         Root.Headline("Gear up", "Garage");
-        AddSteps();
+        StepRow.Add(Root, StepsX, StepsY, [.. Pages.Select(page => page.Step)]);
         Cash = Root.Chip("cash", Icons.Coin, 1090f, 50f, width: 160f);
         Root.HomeButton().Clicks().Runs(garage => garage.home());
 
@@ -100,24 +102,6 @@ sealed class StorePages
             .Clicks()
             .Calls<weaponHandler>(s => s.YesInsufficientPanel());
         return root;
-    }
-
-    void AddSteps()
-    {
-        foreach (var (page, (name, _)) in Pages.Index())
-        {
-            var step = Root.Group("step", 420f + 108f * page, 50f);
-            var strip = step.Backing(Plate.Strip, 0f, 0f, 108f, 30f);
-            var label = step.Text(name, Theme.Caption.In(Color.White), 0f, 0f, 92f);
-            step.Add(
-                new PageFollower(shown =>
-                    (strip.Tint, label.Tint) =
-                        shown == page
-                            ? (Theme.Amber, Theme.Night)
-                            : (Theme.Steel, shown > page ? Theme.Amber : Theme.Muted)
-                )
-            );
-        }
     }
 
     static void AddPageTitle(SceneObject sheet)

@@ -26,7 +26,7 @@ sealed class Sign
         Soda = new("CACTUS FIZZ", "THE PRICKLY ONE", 0x2E9E5B, 0xFFF7B0),
         Tyres = new("GRIPWELL'S", "TYRES THAT HOLD ON", 0xFFD23F, 0x22242B),
         Dentist = new("LOST A TOOTH?", "SEE DOC MOLAR", 0xF4F1E8, 0x1F5FAE),
-        Chilli = new("MULE KICK", "HOT SAUCE", 0xB3231B, 0xFFD98A),
+        Chilli = new("COYOTE TEARS", "HOT SAUCE", 0xB3231B, 0xFFD98A),
         DesertExit = new("Vulture Flats", "NEXT EXIT", 0x17693F, 0xFFFFFF),
         TownExit = new("Ember City", "STRAIGHT ON", 0x17693F, 0xFFFFFF),
         Forest = new("ELKHORN GAP", "FOREST PARK", 0x5A3A22, 0xFFE9B8),

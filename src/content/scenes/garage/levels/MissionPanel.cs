@@ -19,12 +19,17 @@ sealed class MissionPanel
 
         var loading = Root.Group("loading").Hidden();
         loading.LoadingScreen("STARTING YOUR ENGINE").Fill = 1f;
-        var play = Sheet.BareButton("Ride", 0f, 258f, GarageSprites.RideButton.Width, GarageSprites.RideButton.Height);
+        var (width, height) = (GarageSprites.RideButton.Width, GarageSprites.RideButton.Height);
+        var play = Sheet.BareButton("Ride", 0f, 258f, width, height);
         play.Clicks().Calls<MissionSelection_CS>(mission => mission.PlayClicked()).IsMain = true;
+        var face = play.Face().Picture(GarageSprites.RideButton);
+        // Where the other main buttons wear theirs.
+        var enter = play.Face().KeyCap("Enter", width / 2f - 42f, -1f, height: 22f);
+        play.Object.Add(new KeyWhileOpen(face, GarageSprites.RideButton, enter));
         Play = play.Object.Add(
             new MissionSelection_CS
             {
-                playBtnColor = play.Face().Picture(GarageSprites.RideButton),
+                playBtnColor = face,
                 playUnlock = GarageSprites.RideButton,
                 playLocked = GarageSprites.LockedButton,
                 LoadingTexture = loading,
@@ -42,4 +47,10 @@ sealed class MissionPanel
     public MissionSelection_CS Play { get; }
 
     public static Texture PictureOf(int level) => Postcards.Of(GameMode.Missions, level, InnerWidth, PictureHeight);
+
+    /// <summary>Enter rides only to an open place, so the key shows only on the face of one.</summary>
+    sealed class KeyWhileOpen(Image face, Texture open, SceneObject key) : Behaviour
+    {
+        protected override void OnLateFrame() => key.Active = face.Sprite == open;
+    }
 }

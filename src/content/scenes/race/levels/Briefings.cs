@@ -50,7 +50,7 @@ public static class Briefings
     // csharpier-ignore
     static readonly Briefing[] Rivals =
     [
-        new("Bad Company", Subject.TwoRivals, "Fight two rivals to the finish",
+        new("Sandwiched", Subject.TwoRivals, "Fight two rivals to the finish",
             $"Steer with {Steer}. Punch the rival on your left with {Punch} and kick the one on your right with {Kick}. Three hits knock a rider down, you included."),
         new("Cold Shoulder", Subject.TwoRivals, "Fight through the snow to the finish",
             $"Swing your bat to either side with {Swing}. Strike first: every rival you knock down pays."),
