@@ -96,6 +96,34 @@ public sealed class StoreTests
         Assert.Equal((SceneNames.MainMenu, "blue"), (play.Scene.Name, play.Store[Keys.BikeColor]));
     }
 
+    [Fact]
+    public void AGameKilledDuringATryOnComesBackWithTheOwnedChoices()
+    {
+        var play = InGarage(cash: 0, "blue", "shirt3", "redBat");
+        foreach (var owned in (string[])["blue", "shirt3", "redBat"])
+            play.Pick(owned);
+        var heavy = play.Garage.heavyBike;
+        (string Item, string Texture, string Mesh)[] tryOns =
+        [
+            ("red", "heavyred", ObjectNames.HeavyBikeMesh),
+            ("shirt7", "shirt7", storeBtnHandlers.RiderMesh),
+        ];
+        foreach (var (item, texture, mesh) in tryOns)
+        {
+            play.Pick(item);
+            Assert.Same(Wardrobe.Named(texture), heavy.Child(mesh).MainTexture);
+            Assert.Equal("blue shirt3 redBat pistol", Carried(play.Store));
+            play.Press(Key.Escape);
+        }
+        play.Pick("shirt7");
+
+        // A kill leaves the save as the store holds it, and the next launch goes on from that.
+        using var relaunched = InGarage(play.Store);
+        Assert.Equal("blue shirt3 redBat pistol", Carried(relaunched.Store));
+        Assert.Equal(["blue"], Marked(relaunched, store => store.heavybikeBarImage));
+        Assert.Equal(["shirt3"], Marked(relaunched, store => store.bikerBarImage));
+    }
+
     [Theory]
     [InlineData("red", "shirt5", "blue", "yellow shirt1")]
     [InlineData("red", "shirt5", "shirt5", "yellow shirt5")]
