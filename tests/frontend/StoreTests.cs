@@ -125,6 +125,31 @@ public sealed class StoreTests
     }
 
     [Theory]
+    [InlineData("a double click", storeBtnHandlers.BikePage)]
+    [InlineData("Enter", storeBtnHandlers.MeleePage)]
+    [InlineData("a later click", storeBtnHandlers.MeleePage)]
+    public void TheSecondClickOfADoubleClickOnBuyIsNotTakenByNext(string then, int page)
+    {
+        using var play = InGarage(cash: 5_000);
+        play.Pick("red");
+        var buy = play.ButtonNamed("Buy")!.Object.Position.AsVector2();
+        var price = int.Parse(play.Garage.weaponhandler.priceText.Text.Replace("$", "").Replace(",", ""));
+
+        play.Click(buy);
+        if (then == "Enter")
+            play.Press(Key.Enter);
+        else
+        {
+            if (then == "a later click")
+                play.Wait((float)UiSystem.DoubleClickSeconds);
+            play.Click(buy);
+        }
+
+        Assert.Equal((page, 5_000 - price), (play.Garage.counter, play.Store[Keys.Cash]));
+        Assert.True(play.Store.Owns("red"));
+    }
+
+    [Theory]
     [InlineData("red", "shirt5", "blue", "yellow shirt1")]
     [InlineData("red", "shirt5", "shirt5", "yellow shirt5")]
     [InlineData("orange", "shirt1", "orange", "black shirt1")]
