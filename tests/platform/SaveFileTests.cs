@@ -153,6 +153,32 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    [Fact]
+    public void WhileTheDiskIsFullThePlayerIsToldHowToKeepTheProgress()
+    {
+        if (!File.Exists("/dev/full"))
+            return;
+        // Every write to it fails as it would on a full disk.
+        var draft = File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+        using var store = Open();
+        using var play = Playthrough.Launch(store);
+        play.GoToMenu();
+        // The saver keeps the disk's time, not the game's.
+        bool IsNoticeShown()
+        {
+            play.Step();
+            return play.Scene.Find(SavingNotice.Name) is not null;
+        }
+        WaitUntil(IsNoticeShown);
+        var advice = play.Scene.Find(SavingNotice.Name)!.AllInTree<Label>().Select(label => label.Text);
+        Assert.Contains(advice, text => text.Contains("Free some space"));
+        Assert.False(File.Exists(SavePath));
+
+        draft.Delete();
+        WaitUntil(() => !IsNoticeShown());
+        Assert.True(File.Exists(SavePath));
+    }
+
     static int CashIn(string path)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);

@@ -57,6 +57,9 @@ public sealed class Store : IDisposable
             _ => Read(key).Text is not null,
         };
 
+    /// <summary>The changes cannot be saved at the moment, as on a full disk. Saving is tried again until it works.</summary>
+    public bool IsFailingToSave => saver?.IsFailing ?? false;
+
     /// <summary>Has the changes saved now, without waiting for the disk.</summary>
     public void Flush() => saver?.Hurry();
 
