@@ -62,23 +62,40 @@ public sealed class Engine : IDisposable
 
     public void Quit() => WantsToQuit = true;
 
+    /// <summary>Runs one logic frame. What its rules change in the store reaches the disk together, or not at all.</summary>
     public void RunFrame()
     {
-        Clock.BeginFrame();
-        Input.BeginFrame();
-        Services.AdBoard.BeginFrame();
-        Ui.HandlePointers();
-        Scene.RunFrame();
-        if (nextScene is { } recipe)
-            ChangeScene(recipe);
-        Mixer.Update(Scene);
+        Store.BeginChanges();
+        try
+        {
+            Clock.BeginFrame();
+            Input.BeginFrame();
+            Services.AdBoard.BeginFrame();
+            Ui.HandlePointers();
+            Scene.RunFrame();
+            if (nextScene is { } recipe)
+                ChangeScene(recipe);
+            Mixer.Update(Scene);
+        }
+        finally
+        {
+            Store.EndChanges();
+        }
     }
 
     /// <summary>Ends the game: behaviours get their quit hook, and the store is flushed.</summary>
     public void Dispose()
     {
-        Scene.AnnounceQuit();
-        Scene.Unload();
+        Store.BeginChanges();
+        try
+        {
+            Scene.AnnounceQuit();
+            Scene.Unload();
+        }
+        finally
+        {
+            Store.EndChanges();
+        }
         Store.Flush();
     }
 

@@ -96,6 +96,59 @@ public sealed class StoreTests
         Assert.Equal((SceneNames.MainMenu, "blue"), (play.Scene.Name, play.Store[Keys.BikeColor]));
     }
 
+    [Fact]
+    public void AGameKilledDuringATryOnComesBackWithTheOwnedChoices()
+    {
+        var play = InGarage(cash: 0, "blue", "shirt3", "redBat");
+        foreach (var owned in (string[])["blue", "shirt3", "redBat"])
+            play.Pick(owned);
+        var heavy = play.Garage.heavyBike;
+        (string Item, string Texture, string Mesh)[] tryOns =
+        [
+            ("red", "heavyred", ObjectNames.HeavyBikeMesh),
+            ("shirt7", "shirt7", storeBtnHandlers.RiderMesh),
+        ];
+        foreach (var (item, texture, mesh) in tryOns)
+        {
+            play.Pick(item);
+            Assert.Same(Wardrobe.Named(texture), heavy.Child(mesh).MainTexture);
+            Assert.Equal("blue shirt3 redBat pistol", Carried(play.Store));
+            play.Press(Key.Escape);
+        }
+        play.Pick("shirt7");
+
+        // A kill leaves the save as the store holds it, and the next launch goes on from that.
+        using var relaunched = InGarage(play.Store);
+        Assert.Equal("blue shirt3 redBat pistol", Carried(relaunched.Store));
+        Assert.Equal(["blue"], Marked(relaunched, store => store.heavybikeBarImage));
+        Assert.Equal(["shirt3"], Marked(relaunched, store => store.bikerBarImage));
+    }
+
+    [Theory]
+    [InlineData("a double click", storeBtnHandlers.BikePage)]
+    [InlineData("Enter", storeBtnHandlers.MeleePage)]
+    [InlineData("a later click", storeBtnHandlers.MeleePage)]
+    public void TheSecondClickOfADoubleClickOnBuyIsNotTakenByNext(string then, int page)
+    {
+        using var play = InGarage(cash: 5_000);
+        play.Pick("red");
+        var buy = play.ButtonNamed("Buy")!.Object.Position.AsVector2();
+        var price = int.Parse(play.Garage.weaponhandler.priceText.Text.Replace("$", "").Replace(",", ""));
+
+        play.Click(buy);
+        if (then == "Enter")
+            play.Press(Key.Enter);
+        else
+        {
+            if (then == "a later click")
+                play.Wait((float)UiSystem.DoubleClickSeconds);
+            play.Click(buy);
+        }
+
+        Assert.Equal((page, 5_000 - price), (play.Garage.counter, play.Store[Keys.Cash]));
+        Assert.True(play.Store.Owns("red"));
+    }
+
     [Theory]
     [InlineData("red", "shirt5", "blue", "yellow shirt1")]
     [InlineData("red", "shirt5", "shirt5", "yellow shirt5")]

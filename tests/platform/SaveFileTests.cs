@@ -118,6 +118,67 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(reports);
     }
 
+    [Fact]
+    public void WhatAFrameChangesReachesTheDiskWholeOrNotAtAll()
+    {
+        using var store = Open();
+        var sale = new Sale(store, SavePath);
+        using (var play = Playthrough.Of(scene => scene.Add("till").Add(sale), store))
+            play.Until(() => sale.IsDone, seconds: 1f);
+
+        Assert.Null(sale.SavedMidway);
+        store.Flush();
+        WaitUntil(() => File.Exists(SavePath) && File.ReadAllText(SavePath).Contains("bat"));
+        Assert.Equal(5, CashIn(SavePath));
+    }
+
+    /// <summary>Takes the money, gives the saver every chance to save, and only then hands over the item.</summary>
+    sealed class Sale(Store store, string path) : Behaviour
+    {
+        public bool IsDone { get; private set; }
+        public string? SavedMidway { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (IsDone)
+                return;
+            store[Cash] = 5;
+            store.Flush();
+            var patience = DateTime.UtcNow.AddSeconds(1.5);
+            while (!File.Exists(path) && DateTime.UtcNow < patience)
+                Thread.Sleep(10);
+            SavedMidway = File.Exists(path) ? File.ReadAllText(path) : null;
+            store[Rider] = "bat";
+            IsDone = true;
+        }
+    }
+
+    [Fact]
+    public void WhileTheDiskIsFullThePlayerIsToldHowToKeepTheProgress()
+    {
+        if (!File.Exists("/dev/full"))
+            return;
+        // Every write to it fails as it would on a full disk.
+        var draft = File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+        using var store = Open();
+        using var play = Playthrough.Launch(store);
+        play.GoToMenu();
+        // The saver keeps the disk's time, not the game's.
+        bool IsNoticeShown()
+        {
+            play.Step();
+            return play.Scene.Find(SavingNotice.Name) is not null;
+        }
+        WaitUntil(IsNoticeShown);
+        var advice = play.Scene.Find(SavingNotice.Name)!.AllInTree<Label>().Select(label => label.Text);
+        Assert.Contains(advice, text => text.Contains("Free some space"));
+        Assert.False(File.Exists(SavePath));
+
+        draft.Delete();
+        WaitUntil(() => !IsNoticeShown());
+        Assert.True(File.Exists(SavePath));
+    }
+
     static int CashIn(string path)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);

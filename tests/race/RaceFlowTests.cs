@@ -29,14 +29,25 @@ public class RaceFlowTests
         Assert.Equal((RaceState.LevelComplete, 40 + reward), (TestRace.State, race.Store[Keys.Cash]));
     }
 
-    [Fact]
-    public void ClosingTheGameOnTheWinPanelRecordsTheWin()
+    public static TheoryData<string> MomentsAfterTheLine => ["line", "wait", "panel"];
+
+    [Theory]
+    [MemberData(nameof(MomentsAfterTheLine))]
+    public void ClosingTheGameAtAnyMomentAfterTheLineRecordsTheWinOnce(string moment)
     {
-        var race = TestRace.OnEmptyRoad();
-        race.Until(() => race.Flow.levelCompletePanel.Active, seconds: 70f);
+        var race = TestRace.OnEmptyRoad(prepare: store => store[Keys.Cash] = 40);
+        Func<bool> isThere = moment switch
+        {
+            "line" => () => race.Rider.Status.levelClear,
+            "wait" => () => race.Flow.wonwait.Active,
+            _ => () => race.Flow.levelCompletePanel.Active,
+        };
+        race.Until(isThere, seconds: 70f);
+        var reward = Maths.Round((race.Bike.Z + 900f) / 2f);
         race.Dispose();
 
-        Assert.Equal(1, race.Store[Keys.ProgressModeTwo]);
+        Assert.Equal((1, true), (race.Store[Keys.ProgressModeTwo], race.Store[Keys.LevelUnlocked(2)]));
+        Assert.Equal(40 + reward, race.Store[Keys.Cash]);
         Assert.InRange(race.Store[Keys.TotalDistance], 1035f, 1200f);
     }
 

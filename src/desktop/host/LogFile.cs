@@ -2,7 +2,10 @@ using System.Text;
 
 namespace IronSaddle.Desktop;
 
-/// <summary>The log of this run. When it is full its older half is dropped; when it cannot be written, play goes on.</summary>
+/// <summary>
+/// The log of this run. When it is full its older half is dropped; when it cannot be written, play goes on, and it is
+/// opened again with the next line, so that it comes back with the disk.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const int MostBytes = 512 * 1024;
@@ -10,6 +13,8 @@ public sealed class LogFile : IDisposable
     readonly string path;
     readonly Lock gate = new();
     FileStream? file;
+    bool isLosingLines;
+    bool isClosed;
 
     public LogFile(string path)
     {
@@ -24,8 +29,14 @@ public sealed class LogFile : IDisposable
     public void Write(string line) =>
         Attempt(() =>
         {
-            file?.Write(Encoding.UTF8.GetBytes(line + '\n'));
-            if (file?.Position > MostBytes)
+            if (isClosed)
+                return;
+            file ??= Reopened();
+            if (isLosingLines)
+                file.Write("(lines were lost while the log could not be written)\n"u8);
+            isLosingLines = false;
+            file.Write(Encoding.UTF8.GetBytes(line + '\n'));
+            if (file.Position > MostBytes)
                 DropOlderHalf(file);
         });
 
@@ -39,6 +50,7 @@ public sealed class LogFile : IDisposable
     public void Dispose() =>
         Attempt(() =>
         {
+            isClosed = true;
             file?.Dispose();
             file = null;
         });
@@ -53,6 +65,14 @@ public sealed class LogFile : IDisposable
         file.Write(newer.AsSpan(newer.IndexOf((byte)'\n') + 1));
     }
 
+    // The lines of this run that were written before the trouble are kept.
+    FileStream Reopened()
+    {
+        var reopened = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, 0);
+        reopened.Seek(0, SeekOrigin.End);
+        return reopened;
+    }
+
     void Attempt(Action writing)
     {
         lock (gate)
@@ -63,7 +83,9 @@ public sealed class LogFile : IDisposable
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"The log {path} cannot be written: {failure.Message}");
+                if (!isLosingLines)
+                    Console.Error.WriteLine($"The log {path} cannot be written: {failure.Message}");
+                isLosingLines = true;
                 file?.Dispose();
                 file = null;
             }

@@ -14,7 +14,7 @@ sealed class Saver
     bool hasChanges;
     bool isHurried;
     bool isFinishing;
-    bool isFailing;
+    volatile bool isFailing;
 
     public Saver(Action save, string path, Action<string> report)
     {
@@ -22,6 +22,9 @@ sealed class Saver
         thread = new Thread(Work) { Name = "saver", IsBackground = true };
         thread.Start();
     }
+
+    /// <summary>The last save failed, and the next is being tried.</summary>
+    public bool IsFailing => isFailing;
 
     public void NoteChange()
     {

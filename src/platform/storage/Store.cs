@@ -6,7 +6,8 @@ namespace IronSaddle.Platform;
 /// </summary>
 public sealed class Store : IDisposable
 {
-    // Only the game's thread changes it, so its reads need no lock; changes and the saver's copy take one.
+    // Only the game's thread changes it, so its reads need no lock; changes and the saver's copy take one. The game's
+    // thread also holds it over each frame, so that the saver never copies half of what a frame changes.
     readonly Dictionary<string, StoredValue> values = [];
     readonly Saver? saver;
 
@@ -56,11 +57,19 @@ public sealed class Store : IDisposable
             _ => Read(key).Text is not null,
         };
 
+    /// <summary>The changes cannot be saved at the moment, as on a full disk. Saving is tried again until it works.</summary>
+    public bool IsFailingToSave => saver?.IsFailing ?? false;
+
     /// <summary>Has the changes saved now, without waiting for the disk.</summary>
     public void Flush() => saver?.Hurry();
 
     /// <summary>Waits until the last changes are saved.</summary>
     public void Dispose() => saver?.Finish();
+
+    /// <summary>Until <see cref="EndChanges"/>, the saver waits: what the game changes meanwhile is saved together.</summary>
+    internal void BeginChanges() => Monitor.Enter(values);
+
+    internal void EndChanges() => Monitor.Exit(values);
 
     StoredValue Read(IStoreKey key) => values.TryGetValue(key.Name, out var value) ? value : default;
 

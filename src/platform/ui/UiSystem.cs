@@ -3,7 +3,14 @@ namespace IronSaddle.Platform;
 /// <summary>Routes touches to the retained UI's buttons, and lists what it draws.</summary>
 public sealed class UiSystem(Engine engine)
 {
+    /// <summary>Real seconds within which a second click at the same place makes a double click.</summary>
+    public const double DoubleClickSeconds = 0.5;
+
+    /// <summary>How far, in screen units, the second click of a double click may land from the first.</summary>
+    public const float DoubleClickReach = 12f;
+
     readonly Dictionary<int, Button> heldBy = [];
+    (Button? Button, Vector2 Place, double Time)? lastClick;
     readonly List<UiLayer> layers = [];
     readonly List<(Widget Widget, Color Tint)> widgets = [];
 
@@ -45,6 +52,8 @@ public sealed class UiSystem(Engine engine)
     {
         if (Selected is { IsDestroyed: true })
             Selected = null;
+        if (lastClick?.Button is { Object.IsDestroyed: true })
+            lastClick = lastClick.Value with { Button = null };
         foreach (var (id, button) in heldBy)
             if (button.Object.IsDestroyed)
                 heldBy.Remove(id);
@@ -67,7 +76,7 @@ public sealed class UiSystem(Engine engine)
     // A key clicks as it goes down; a pointer as it lifts, so that it can still slide off the button.
     void Press(Touch touch)
     {
-        if (ButtonAt(touch.Position) is not { } button)
+        if (ButtonAt(touch.Position) is not { } button || IsMeantForTheButtonBefore(touch, button))
             return;
         heldBy[touch.Id] = button;
         if (touch.IsKey)
@@ -78,9 +87,19 @@ public sealed class UiSystem(Engine engine)
     {
         if (!heldBy.Remove(touch.Id, out var button) || touch.IsKey || touch.Phase == TouchPhase.Cancelled)
             return;
-        if (ButtonAt(touch.Position) == button)
-            Click(button);
+        if (ButtonAt(touch.Position) != button)
+            return;
+        lastClick = (button, touch.Position, engine.Clock.RealNow);
+        Click(button);
     }
+
+    // The second click of a double click belongs to the button that took the first, not to one that took its place.
+    bool IsMeantForTheButtonBefore(Touch touch, Button button) =>
+        !touch.IsKey
+        && lastClick is { } last
+        && last.Button != button
+        && engine.Clock.RealNow - last.Time < DoubleClickSeconds
+        && Vector2.Distance(last.Place, touch.Position) <= DoubleClickReach;
 
     void Click(Button button)
     {

@@ -16,6 +16,8 @@ public class Playthrough : IDisposable
         Step();
     }
 
+    (Button Button, Vector2 Place, double Time)? lastClicked;
+
     public Engine Engine { get; }
     public Scene Scene => Engine.Scene;
     public Store Store => Engine.Store;
@@ -87,10 +89,20 @@ public class Playthrough : IDisposable
     }
 
     /// <summary>Clicks the button of this name, once it is on screen with nothing over it.</summary>
+    /// <remarks>A player takes longer than a double click to aim at a new button where the last one was.</remarks>
     public void Click(string buttonName)
     {
         Until(() => ButtonNamed(buttonName) is not null, seconds: 3f, $"a button \"{buttonName}\"");
-        Click(ButtonNamed(buttonName)!.Object.Position.AsVector2());
+        var button = ButtonNamed(buttonName)!;
+        var place = button.Object.Position.AsVector2();
+        if (
+            lastClicked is { } last
+            && last.Button != button
+            && Vector2.Distance(last.Place, place) <= UiSystem.DoubleClickReach
+        )
+            Within((float)(last.Time + UiSystem.DoubleClickSeconds - Clock.RealNow), () => false);
+        Click(place);
+        lastClicked = (button, place, Clock.RealNow);
     }
 
     public Button? ButtonNamed(string name) =>

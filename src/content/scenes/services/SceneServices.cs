@@ -41,6 +41,7 @@ public static class SceneServices
         overlay.OutlivesScene = true;
         overlay.Group("ads").Add(new TestAdCards());
         AchievementToast.AddTo(overlay);
+        SavingNotice.AddTo(overlay);
         scene.Add(overlay);
     }
 }

@@ -61,8 +61,8 @@ public sealed partial class storeBtnHandlers
     /// <summary>The bike on show: 0 is the Heavy, 1 the Cruiser.</summary>
     public int bike => bikeSelection.bikeCount == bikeSelection.Heavy ? 0 : 1;
 
-    string bikeTexture => Items.PaintName(bikeSelection.bikeCount, Store[Keys.BikeColor]);
-    string bikerTexture => Store[Keys.ShirtColor];
+    string bikeTexture => Items.PaintName(bikeSelection.bikeCount, weaponhandler.WornColour);
+    string bikerTexture => weaponhandler.WornOutfit;
     bool ShowsHeavy => bike == 0;
 
     public void nextBtnFtn()
@@ -97,7 +97,7 @@ public sealed partial class storeBtnHandlers
         ShowLists();
     }
 
-    /// <summary>Gives the bike and rider on show the stored colour and outfit.</summary>
+    /// <summary>Gives the bike and rider on show the colour and outfit that they wear, owned or tried on.</summary>
     public void dressCode()
     {
         var (model, body) = ShowsHeavy ? (heavyBike, ObjectNames.HeavyBikeMesh) : (harleyBike, ObjectNames.CruiserMesh);

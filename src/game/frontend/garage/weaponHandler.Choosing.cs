@@ -96,15 +96,16 @@ public sealed partial class weaponHandler
     /// <summary>Ends any offer, and goes back to the owned items that were chosen last.</summary>
     void CancelPurchase()
     {
+        (Store[Keys.BikeColor], Store[Keys.ShirtColor]) = (keptColour, keptOutfit);
         Wear(keptColour, keptOutfit);
         SetPending(null, price: "");
         MarkChoices();
     }
 
+    // Only what is owned is stored, so that a game killed during a try-on keeps the player's choices.
     void Wear(string colour, string outfit)
     {
-        Store[Keys.BikeColor] = colour;
-        Store[Keys.ShirtColor] = outfit;
+        (WornColour, WornOutfit) = (colour, outfit);
         dressPlayer.dressCode();
     }
 

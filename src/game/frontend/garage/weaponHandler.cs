@@ -14,9 +14,15 @@ public sealed partial class weaponHandler : Behaviour
     public required Color green;
     public required Color white;
 
-    // The store also holds what is only being tried on. These are what a cancel goes back to.
+    // The owned colour and outfit that were chosen last, which the store holds and a cancel goes back to.
     string keptColour = Items.FreeColour;
     string keptOutfit = Items.FreeOutfit;
+
+    /// <summary>The colour on show, which may be one that is only being tried on and is never stored.</summary>
+    public string WornColour { get; private set; } = Items.FreeColour;
+
+    /// <summary>The outfit on show, which may be one that is only being tried on and is never stored.</summary>
+    public string WornOutfit { get; private set; } = Items.FreeOutfit;
 
     storeBtnHandlers dressPlayer => field ??= Scene.Require<storeBtnHandlers>();
 
@@ -24,12 +30,12 @@ public sealed partial class weaponHandler : Behaviour
     public void resettingBars()
     {
         keptColour = Items.ColourOn(bikeSelection.bikeCount, keptColour);
-        var colour = Items.ColourOn(bikeSelection.bikeCount, Store[Keys.BikeColor]);
+        var colour = Items.ColourOn(bikeSelection.bikeCount, WornColour);
         // A colour that this bike does not come in can no longer be on offer.
         if (pending == ItemKind.Colour && colour != selectedObjectName)
             CancelPurchase();
         else
-            Store[Keys.BikeColor] = colour;
+            (Store[Keys.BikeColor], WornColour) = (keptColour, colour);
         MarkChoices();
     }
 
@@ -38,7 +44,7 @@ public sealed partial class weaponHandler : Behaviour
         Engine.KeepsScreenAwake = true;
         GiveFreeItems();
         cash.Show(Store[Keys.Cash]);
-        // The game may have been closed while something was being tried on.
+        // An older save may hold an item that was only being tried on.
         keptColour = Items.ColourOn(bikeSelection.bikeCount, Store.OwnedColour);
         keptOutfit = Store.OwnedOutfit;
         RefreshBadges();
@@ -62,8 +68,8 @@ public sealed partial class weaponHandler : Behaviour
 
     void MarkChoices()
     {
-        Mark(ItemKind.Colour, Store[Keys.BikeColor]);
-        Mark(ItemKind.Outfit, Store[Keys.ShirtColor]);
+        Mark(ItemKind.Colour, WornColour);
+        Mark(ItemKind.Outfit, WornOutfit);
         Mark(ItemKind.Melee, Store.ChosenMelee);
         Mark(ItemKind.Gun, Store.ChosenGun);
     }

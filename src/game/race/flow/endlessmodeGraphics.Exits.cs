@@ -33,10 +33,10 @@ public sealed partial class endlessmodeGraphics
         Engine.LoadScene(SceneNames.Garage);
     }
 
-    /// <summary>A win counts even if the game is closed before Next is pressed.</summary>
+    /// <summary>A win counts from the line on, even if the game is closed before its panel or before Next.</summary>
     protected override void OnQuit()
     {
-        if (gameMode != RaceState.LevelComplete)
+        if (gameMode != RaceState.LevelComplete && !Rider.Status.levelClear)
             return;
         if (!levelCompletePanel.Active)
             levelCompleteFtn();
