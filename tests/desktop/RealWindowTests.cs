@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using SkiaSharp;
 
 namespace IronSaddle.Tests;
 
@@ -14,6 +15,7 @@ public sealed class RealWindowTests : IDisposable
 
     string Log => File.Exists(LogPath) ? ReadShared(LogPath) : "";
     string LogPath => Path.Combine(dataFolder, "game.log");
+    string LayoutPath => Path.Combine(dataFolder, "layout.json");
 
     [Fact]
     public void Enter_alone_takes_a_first_launch_into_a_race_and_a_kill_leaves_a_readable_save()
@@ -38,6 +40,192 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(1, save.RootElement.GetProperty(Keys.Level.Name).GetInt32());
     }
 
+    /// <summary>
+    /// The screens that a new player passes on the way into a race and back, each with texts that its panel must show.
+    /// A screen is reached by its key, or by time when it has none.
+    /// </summary>
+    static readonly (string Screen, string? Key, string[] Texts)[] Journey =
+    [
+        ("splash", null, ["WARMING UP"]),
+        ("privacy", null, ["YOUR PRIVACY", "GOT IT"]),
+        ("menu", "Return", ["PLAY", "HOW TO PLAY", "QUIT", "DAILY SPIN"]),
+        ("keys", "Return", ["KNOW YOUR KEYS", "STEER", "PUNCH"]),
+        ("bike page", "Return", ["THE HEAVY", "PAINT", "NEXT"]),
+        ("melee page", "Return", ["MELEE WEAPONS", "OLD BAT", "AXE", "NEXT"]),
+        ("gun page", "Return", ["GUNS", "PISTOL", "SHOTGUN"]),
+        ("outfit page", "Return", ["OUTFITS", "ROOKIE"]),
+        ("modes", "Return", ["CHOOSE A MODE", "RIVALS", "MISSIONS", "COIN RUN"]),
+        ("levels", "Return", ["CHOOSE A LEVEL", "MISSIONS", "FIRST BLOOD"]),
+        ("briefing", "Return", ["LEVEL 1", "FIRST BLOOD", "LEVELS"]),
+        ("race intro", "Return", ["FIRST BLOOD", "STEER", "Esc"]),
+        // The buttons of the riding HUD come once the intro is over, and with them the pause.
+        ("race", null, ["Esc", "A", "Z", "X", "D", "Space"]),
+        ("pause", "Escape", ["PAUSED", "RESUME", "RESTART", "HOME", "THIS RIDE", "SCORE"]),
+        // Riding straight on, the rider soon meets a hurdle too many.
+        ("revival", "Escape", ["REVIVE", "GIVE UP"]),
+        ("loss", null, ["GAME OVER", "RETRY", "HOME", "THIS RIDE"]),
+        ("menu again", "click HOME", ["PLAY", "HOW TO PLAY", "QUIT"]),
+    ];
+
+    [Fact]
+    public void EveryScreenOnTheWayIntoARaceAndBackShowsItsPanelWithItsButtonsAndTexts()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        VirtualDisplay.StartIfNeeded();
+        game = Launch("--developer");
+        var window = Xdotool("search", "--sync", "--name", Title).Split('\n')[0];
+        var (lastFrame, lastPicture) = (-1L, (SKBitmap?)null);
+        var shown = new ScreenReport(0, "", []);
+
+        foreach (var (screen, key, texts) in Journey)
+        {
+            if (key?.StartsWith("click ") is true)
+                Click(window, shown.Widget(key["click ".Length..]));
+            else if (key is not null)
+                Xdotool("key", "--window", window, key);
+            shown = AwaitTexts(window, screen, texts, ref lastFrame);
+
+            using var picture = Photograph(window);
+            Assert.True(Spread(picture, Screen.Area) > 0.05f, $"The {screen} is drawn blank.");
+            foreach (var text in texts)
+                Assert.True(
+                    LooksLikeText(picture, shown.Widget(text).Bounds),
+                    $"The {screen} is meant to show \"{text}\", but nothing like text is drawn there."
+                );
+            Assert.True(
+                lastPicture is null || Differs(picture, lastPicture),
+                $"The picture did not change from the screen before to the {screen}."
+            );
+            lastPicture?.Dispose();
+            lastPicture = picture.Copy();
+        }
+        lastPicture?.Dispose();
+        Assert.DoesNotContain("fault in", Log);
+    }
+
+    /// <summary>Asks the game where it draws its widgets until those with these texts are all on the screen.</summary>
+    ScreenReport AwaitTexts(string window, string screen, string[] texts, ref long lastFrame)
+    {
+        var clock = Stopwatch.StartNew();
+        var report = new ScreenReport(0, "", []);
+        while (true)
+        {
+            Assert.False(game!.HasExited, $"The game ended. The log says:\n{Log}");
+            var earlier = File.Exists(LayoutPath) ? File.GetLastWriteTimeUtc(LayoutPath) : default;
+            Xdotool("key", "--window", window, "F9");
+            var asked = Stopwatch.StartNew();
+            while (File.Exists(LayoutPath) is false || File.GetLastWriteTimeUtc(LayoutPath) == earlier)
+            {
+                Assert.True(asked.Elapsed < Patience, $"The game wrote no layout. The log says:\n{Log}");
+                Thread.Sleep(50);
+            }
+            report = JsonSerializer.Deserialize<ScreenReport>(ReadShared(LayoutPath))!;
+            var missing = texts.Where(text => !report.Shows(text)).ToArray();
+            if (missing.Length == 0)
+                break;
+            Assert.True(
+                clock.Elapsed < Patience,
+                $"The {screen} never showed {string.Join(", ", missing)} on the screen. It drew:\n{report}"
+            );
+            Thread.Sleep(200);
+        }
+        // The game runs on between two screens; a frame counter that stood still would mean that it hangs.
+        Assert.True(report.frame > lastFrame, $"No frame has run since the screen before the {screen}.");
+        lastFrame = report.frame;
+        return report;
+    }
+
+    void Click(string window, ScreenReport.Drawn widget)
+    {
+        var centre = widget.Bounds.Centre;
+        Xdotool("mousemove", "--window", window, $"{(int)centre.X}", $"{(int)centre.Y}", "click", "1");
+    }
+
+    /// <summary>The window as the display server holds it, which is what the player sees.</summary>
+    SKBitmap Photograph(string window)
+    {
+        var path = Path.Combine(dataFolder, "window.png");
+        Run("import", "-window", window, path);
+        var picture = SKBitmap.Decode(path);
+        Assert.Equal(((int)Screen.Width, (int)Screen.Height), (picture.Width, picture.Height));
+        return picture;
+    }
+
+    static float Brightness(SKColor color) => (0.3f * color.Red + 0.59f * color.Green + 0.11f * color.Blue) / 255f;
+
+    /// <summary>How far the brightness of a region strays from its mean, on a coarse grid.</summary>
+    static float Spread(SKBitmap picture, Rect area)
+    {
+        var samples = new List<float>();
+        for (var y = (int)area.Y; y < (int)area.Bottom; y += 8)
+        for (var x = (int)area.X; x < (int)area.Right; x += 8)
+            samples.Add(Brightness(picture.GetPixel(x, y)));
+        var mean = samples.Average();
+        return MathF.Sqrt(samples.Average(sample => (sample - mean) * (sample - mean)));
+    }
+
+    /// <summary>
+    /// Text is many sharp steps of brightness along a row: more than a flat panel, a gradient or a blurred road has.
+    /// </summary>
+    static bool LooksLikeText(SKBitmap picture, Rect bounds)
+    {
+        var area = Rect.Around(bounds.Centre, bounds.Size);
+        var (steps, pixels) = (0, 0);
+        for (var y = Math.Max(0, (int)area.Y); y < Math.Min(picture.Height, (int)area.Bottom); y++)
+        for (var x = Math.Max(1, (int)area.X); x < Math.Min(picture.Width, (int)area.Right); x++)
+        {
+            pixels++;
+            if (MathF.Abs(Brightness(picture.GetPixel(x, y)) - Brightness(picture.GetPixel(x - 1, y))) > 0.25f)
+                steps++;
+        }
+        return pixels > 0 && steps >= Math.Max(4, pixels / 100);
+    }
+
+    static bool Differs(SKBitmap picture, SKBitmap other)
+    {
+        var changed = 0;
+        for (var y = 0; y < picture.Height; y += 4)
+        for (var x = 0; x < picture.Width; x += 4)
+            if (MathF.Abs(Brightness(picture.GetPixel(x, y)) - Brightness(other.GetPixel(x, y))) > 0.1f)
+                changed++;
+        return changed > 100;
+    }
+
+    /// <summary>What the game says it drew: its frame, its scene, and each widget with its place on the screen.</summary>
+    sealed record ScreenReport(long frame, string scene, ScreenReport.Drawn[] widgets)
+    {
+        public sealed record Drawn(
+            string kind,
+            string name,
+            string text,
+            float x,
+            float y,
+            float width,
+            float height,
+            float opacity
+        )
+        {
+            public Rect Bounds => new(x, y, width, height);
+
+            public bool IsOnScreen =>
+                opacity > 0.95f && x >= 0f && y >= 0f && x + width <= Screen.Width && y + height <= Screen.Height;
+        }
+
+        /// <summary>The topmost widget with this text that is fully on the screen, and not faded.</summary>
+        public Drawn Widget(string text) => widgets.Last(widget => widget.text == text && widget.IsOnScreen);
+
+        public bool Shows(string text) => widgets.Any(widget => widget.text == text && widget.IsOnScreen);
+
+        public override string ToString() =>
+            string.Join(
+                '\n',
+                widgets
+                    .Where(widget => widget.text != "")
+                    .Select(widget => $"  {widget.text} at ({widget.x}, {widget.y}), opacity {widget.opacity}")
+            );
+    }
+
     public void Dispose()
     {
         if (game is { HasExited: false })
@@ -46,7 +234,7 @@ public sealed class RealWindowTests : IDisposable
         Directory.Delete(dataFolder, recursive: true);
     }
 
-    Process Launch()
+    Process Launch(params string[] options)
     {
         var command = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "IronSaddle"))
         {
@@ -56,6 +244,8 @@ public sealed class RealWindowTests : IDisposable
         };
         // No sound card is needed, and none is looked for.
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        foreach (var option in options)
+            command.ArgumentList.Add(option);
         var process = Process.Start(command)!;
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
@@ -75,17 +265,19 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    static string Xdotool(params string[] arguments)
+    static string Xdotool(params string[] arguments) => Run("xdotool", arguments);
+
+    static string Run(string program, params string[] arguments)
     {
-        var command = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
+        var command = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var argument in arguments)
             command.ArgumentList.Add(argument);
-        using var xdotool = Process.Start(command)!;
-        var output = xdotool.StandardOutput.ReadToEnd();
-        xdotool.WaitForExit();
+        using var process = Process.Start(command)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
         Assert.True(
-            xdotool.ExitCode == 0,
-            $"xdotool {string.Join(' ', arguments)}: {xdotool.StandardError.ReadToEnd()}"
+            process.ExitCode == 0,
+            $"{program} {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}"
         );
         return output.Trim();
     }
