@@ -9,6 +9,7 @@ public sealed class RealWindowTests : IDisposable
 {
     const string Title = "Iron Saddle";
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
+    const int MostSeconds = 600;
 
     readonly string dataFolder = Directory.CreateTempSubdirectory("iron-saddle-window-").FullName;
     Process? game;
@@ -27,17 +28,43 @@ public sealed class RealWindowTests : IDisposable
         var window = Xdotool("search", "--sync", "--name", Title).Split('\n')[0];
 
         Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
-        Thread.Sleep(TimeSpan.FromSeconds(8));
+        WaitFor(() => SavedRace() == (GameMode.Missions.Number, 1), "the save to name the race");
         foreach (var key in (string[])["Left", "a", "Right", "d", "Escape", "Escape"])
             Xdotool("key", "--window", window, key);
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        game.Kill();
+        game.Kill(entireProcessTree: true);
         game.WaitForExit();
 
         Assert.DoesNotContain("fault in", Log);
-        using var save = JsonDocument.Parse(ReadShared(Path.Combine(dataFolder, "save.json")));
-        Assert.Equal(GameMode.Missions.Number, save.RootElement.GetProperty(Keys.Mode.Name).GetInt32());
-        Assert.Equal(1, save.RootElement.GetProperty(Keys.Level.Name).GetInt32());
+        Assert.Equal((GameMode.Missions.Number, 1), SavedRace());
+    }
+
+    /// <summary>The mode and level that the save holds; nothing while it is not there, or not yet whole.</summary>
+    (int Mode, int Level)? SavedRace()
+    {
+        var path = Path.Combine(dataFolder, "save.json");
+        try
+        {
+            using var save = JsonDocument.Parse(ReadShared(path));
+            return (
+                save.RootElement.GetProperty(Keys.Mode.Name).GetInt32(),
+                save.RootElement.GetProperty(Keys.Level.Name).GetInt32()
+            );
+        }
+        catch (Exception failure) when (failure is IOException or JsonException or KeyNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    void WaitFor(Func<bool> condition, string what)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < Patience, $"Waited in vain for {what}. The log says:\n{Log}");
+            Assert.False(game!.HasExited, $"The game ended. The log says:\n{Log}");
+            Thread.Sleep(100);
+        }
     }
 
     /// <summary>
@@ -112,15 +139,10 @@ public sealed class RealWindowTests : IDisposable
         while (true)
         {
             Assert.False(game!.HasExited, $"The game ended. The log says:\n{Log}");
-            var earlier = File.Exists(LayoutPath) ? File.GetLastWriteTimeUtc(LayoutPath) : default;
+            var earlier = ReadLayout()?.frame ?? -1;
             Xdotool("key", "--window", window, "F9");
-            var asked = Stopwatch.StartNew();
-            while (File.Exists(LayoutPath) is false || File.GetLastWriteTimeUtc(LayoutPath) == earlier)
-            {
-                Assert.True(asked.Elapsed < Patience, $"The game wrote no layout. The log says:\n{Log}");
-                Thread.Sleep(50);
-            }
-            report = JsonSerializer.Deserialize<ScreenReport>(ReadShared(LayoutPath))!;
+            WaitFor(() => ReadLayout()?.frame > earlier, "the game to say where it draws its widgets");
+            report = ReadLayout()!;
             var missing = texts.Where(text => !report.Shows(text)).ToArray();
             if (missing.Length == 0)
                 break;
@@ -135,6 +157,9 @@ public sealed class RealWindowTests : IDisposable
         lastFrame = report.frame;
         return report;
     }
+
+    ScreenReport? ReadLayout() =>
+        File.Exists(LayoutPath) ? JsonSerializer.Deserialize<ScreenReport>(ReadShared(LayoutPath)) : null;
 
     void Click(string window, ScreenReport.Drawn widget)
     {
@@ -229,16 +254,24 @@ public sealed class RealWindowTests : IDisposable
     public void Dispose()
     {
         if (game is { HasExited: false })
-            game.Kill();
+            game.Kill(entireProcessTree: true);
         game?.Dispose();
         Directory.Delete(dataFolder, recursive: true);
     }
 
     Process Launch(params string[] options)
     {
-        var command = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "IronSaddle"))
+        // A game that outlived a test run that was cut short would hold on to its display, so its life is capped.
+        var command = new ProcessStartInfo("timeout")
         {
-            ArgumentList = { "--data-dir", dataFolder },
+            ArgumentList =
+            {
+                "--kill-after=10",
+                $"{MostSeconds}",
+                Path.Combine(AppContext.BaseDirectory, "IronSaddle"),
+                "--data-dir",
+                dataFolder,
+            },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
