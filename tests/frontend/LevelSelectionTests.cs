@@ -108,8 +108,7 @@ public sealed class LevelSelectionTests
         Assert.Equal((1f, 1f), (play.Clock.Scale, play.Engine.Mixer.Volume));
 
         play.Press(Key.Escape);
-        play.Wait(2f);
-        Assert.Equal(["store"], OpenScreens(play));
+        play.Until(() => OpenScreens(play) is ["store"], seconds: 2f);
         Assert.True(play.Offers("Next") && play.Garage.heavyBike.IsActiveInScene);
 
         play.Press(Key.Escape);
@@ -154,8 +153,10 @@ public sealed class LevelSelectionTests
             play.ClickPlace(3);
             play.Tap("Ride");
             close();
-            play.Wait(1.5f);
-            Assert.True(play.Offers("Levels") && !play.Offers("Ride") && play.Scene.Require<TM>().Enabled);
+            play.Until(
+                () => play.Offers("Levels") && !play.Offers("Ride") && play.Scene.Require<TM>().Enabled,
+                seconds: 1.5f
+            );
         }
     }
 }

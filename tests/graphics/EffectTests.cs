@@ -100,8 +100,7 @@ public sealed class EffectTests
     {
         var particles = new Particles(Thrown);
         using var play = Riding(particles);
-        play.Wait(1f);
-        Assert.False(particles.IsPlaying);
+        play.Until(() => !particles.IsPlaying, seconds: 1f);
 
         particles.Object.Active = false;
         particles.Object.Active = true;

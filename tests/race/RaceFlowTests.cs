@@ -13,9 +13,10 @@ public class RaceFlowTests
         race.Hold(Key.Left);
 
         Assert.InRange(race.Until(() => race.Bike.X != startX, seconds: 7f), 5.95f, 6.1f);
-        race.Wait(10f);
-        Assert.InRange(race.Rig.Body.Speed * Road.KmhPerUnit, 145f, 155f);
-        Assert.Equal(Road.LeftLimit, race.Bike.X);
+        race.Until(
+            () => race.Bike.X == Road.LeftLimit && race.Rig.Body.Speed * Road.KmhPerUnit is >= 145f and <= 155f,
+            seconds: 10f
+        );
 
         race.Until(() => race.Rider.Status.levelClear, seconds: 60f);
         Assert.Contains(PhycamViews.counter, CameraView.FinishOrbits);

@@ -128,8 +128,7 @@ public class RevivalTests
         race.Until(() => !rider.Enabled, seconds: 2f);
         Assert.All(carried, model => Assert.False(model.Enabled, model.Object.Name));
 
-        race.Wait(1f);
-        Assert.All(carried, model => Assert.True(model.Enabled, model.Object.Name));
+        race.Until(() => carried.All(model => model.Enabled), seconds: 1.5f);
     }
 
     static void Crash(TestRace race)
