@@ -114,14 +114,14 @@ public sealed class RealWindowTests : IDisposable
             shown = AwaitTexts(window, screen, texts, ref lastFrame);
 
             using var picture = Photograph(window);
-            Assert.True(Spread(picture, Screen.Area) > 0.05f, $"The {screen} is drawn blank.");
+            Assert.True(picture.Spread(Screen.Area) > 0.05f, $"The {screen} is drawn blank.");
             foreach (var text in texts)
                 Assert.True(
-                    LooksLikeText(picture, shown.Widget(text).Bounds),
+                    picture.LooksLikeText(shown.Widget(text).Bounds),
                     $"The {screen} is meant to show \"{text}\", but nothing like text is drawn there."
                 );
             Assert.True(
-                lastPicture is null || Differs(picture, lastPicture),
+                lastPicture is null || picture.Differs(lastPicture),
                 $"The picture did not change from the screen before to the {screen}."
             );
             lastPicture?.Dispose();
@@ -175,46 +175,6 @@ public sealed class RealWindowTests : IDisposable
         var picture = SKBitmap.Decode(path);
         Assert.Equal(((int)Screen.Width, (int)Screen.Height), (picture.Width, picture.Height));
         return picture;
-    }
-
-    static float Brightness(SKColor color) => (0.3f * color.Red + 0.59f * color.Green + 0.11f * color.Blue) / 255f;
-
-    /// <summary>How far the brightness of a region strays from its mean, on a coarse grid.</summary>
-    static float Spread(SKBitmap picture, Rect area)
-    {
-        var samples = new List<float>();
-        for (var y = (int)area.Y; y < (int)area.Bottom; y += 8)
-        for (var x = (int)area.X; x < (int)area.Right; x += 8)
-            samples.Add(Brightness(picture.GetPixel(x, y)));
-        var mean = samples.Average();
-        return MathF.Sqrt(samples.Average(sample => (sample - mean) * (sample - mean)));
-    }
-
-    /// <summary>
-    /// Text is many sharp steps of brightness along a row: more than a flat panel, a gradient or a blurred road has.
-    /// </summary>
-    static bool LooksLikeText(SKBitmap picture, Rect bounds)
-    {
-        var area = Rect.Around(bounds.Centre, bounds.Size);
-        var (steps, pixels) = (0, 0);
-        for (var y = Math.Max(0, (int)area.Y); y < Math.Min(picture.Height, (int)area.Bottom); y++)
-        for (var x = Math.Max(1, (int)area.X); x < Math.Min(picture.Width, (int)area.Right); x++)
-        {
-            pixels++;
-            if (MathF.Abs(Brightness(picture.GetPixel(x, y)) - Brightness(picture.GetPixel(x - 1, y))) > 0.25f)
-                steps++;
-        }
-        return pixels > 0 && steps >= Math.Max(4, pixels / 100);
-    }
-
-    static bool Differs(SKBitmap picture, SKBitmap other)
-    {
-        var changed = 0;
-        for (var y = 0; y < picture.Height; y += 4)
-        for (var x = 0; x < picture.Width; x += 4)
-            if (MathF.Abs(Brightness(picture.GetPixel(x, y)) - Brightness(other.GetPixel(x, y))) > 0.1f)
-                changed++;
-        return changed > 100;
     }
 
     /// <summary>What the game says it drew: its frame, its scene, and each widget with its place on the screen.</summary>
