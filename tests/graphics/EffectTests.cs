@@ -86,8 +86,7 @@ public sealed class EffectTests
         play.Wait(0.2f);
         Assert.NotEmpty(canvas.QuadsOf(particles));
 
-        play.Wait(0.4f);
-        Assert.Empty(canvas.QuadsOf(particles));
+        play.Until(() => !canvas.QuadsOf(particles).Any(), seconds: 0.4f);
 
         play.Engine.IsWatched = false;
         particles.Play();
