@@ -25,7 +25,7 @@ public sealed class RealWindowTests : IDisposable
             return;
         VirtualDisplay.StartIfNeeded();
         game = Launch();
-        var window = Xdotool("search", "--sync", "--name", Title).Split('\n')[0];
+        var window = FindWindow();
 
         Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
         WaitFor(() => SavedRace() == (GameMode.Missions.Number, 1), "the save to name the race");
@@ -101,8 +101,8 @@ public sealed class RealWindowTests : IDisposable
             return;
         VirtualDisplay.StartIfNeeded();
         game = Launch("--developer");
-        var window = Xdotool("search", "--sync", "--name", Title).Split('\n')[0];
-        var (lastFrame, lastPicture) = (-1L, (SKBitmap?)null);
+        var window = FindWindow();
+        var lastPicture = (SKBitmap?)null;
         var shown = new ScreenReport(0, "", []);
 
         foreach (var (screen, key, texts) in Journey)
@@ -111,7 +111,7 @@ public sealed class RealWindowTests : IDisposable
                 Click(window, shown.Widget(key["click ".Length..]));
             else if (key is not null)
                 Xdotool("key", "--window", window, key);
-            shown = AwaitTexts(window, screen, texts, ref lastFrame);
+            shown = AwaitTexts(window, screen, texts);
 
             using var picture = Photograph(window);
             Assert.True(picture.Spread(Screen.Area) > 0.05f, $"The {screen} is drawn blank.");
@@ -124,6 +124,15 @@ public sealed class RealWindowTests : IDisposable
                 lastPicture is null || picture.Differs(lastPicture),
                 $"The picture did not change from the screen before to the {screen}."
             );
+            if (screen.StartsWith("race"))
+                WaitFor(
+                    () =>
+                    {
+                        using var later = Photograph(window);
+                        return later.Differs(picture);
+                    },
+                    $"the {screen} to move on"
+                );
             lastPicture?.Dispose();
             lastPicture = picture.Copy();
         }
@@ -132,7 +141,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>Asks the game where it draws its widgets until those with these texts are all on the screen.</summary>
-    ScreenReport AwaitTexts(string window, string screen, string[] texts, ref long lastFrame)
+    ScreenReport AwaitTexts(string window, string screen, string[] texts)
     {
         var clock = Stopwatch.StartNew();
         var report = new ScreenReport(0, "", []);
@@ -152,10 +161,16 @@ public sealed class RealWindowTests : IDisposable
             );
             Thread.Sleep(200);
         }
-        // The game runs on between two screens; a frame counter that stood still would mean that it hangs.
-        Assert.True(report.frame > lastFrame, $"No frame has run since the screen before the {screen}.");
-        lastFrame = report.frame;
         return report;
+    }
+
+    /// <summary>The game's own window: the window of a game that a test before has ended may not be gone yet.</summary>
+    string FindWindow()
+    {
+        var children = $"/proc/{game!.Id}/task/{game.Id}/children";
+        WaitFor(() => File.Exists(children) && File.ReadAllText(children).Trim() != "", "the game to start");
+        var pid = File.ReadAllText(children).Trim().Split(' ')[0];
+        return Xdotool("search", "--sync", "--onlyvisible", "--all", "--pid", pid, "--name", Title).Split('\n')[0];
     }
 
     ScreenReport? ReadLayout() =>
