@@ -19,7 +19,7 @@ public sealed class RealWindowTests : IDisposable
     string LayoutPath => Path.Combine(dataFolder, "layout.json");
 
     [Fact]
-    public void Enter_alone_takes_a_first_launch_into_a_race_and_a_kill_leaves_a_readable_save()
+    public void EnterAloneTakesAFirstLaunchIntoARaceAndAKillLeavesAReadableSave()
     {
         if (!OperatingSystem.IsLinux())
             return;
