@@ -50,14 +50,45 @@ for bike in 1 2; do
 done
 playtest monkey --seed 1 --minutes 20
 
-# The shipped build for Linux: it must draw its first frame, and save when it is told to stop.
+# The shipped build for Linux: it must draw its first frame, and save when it is told to stop. It is stopped once the
+# log says that the first frame is drawn, however long a busy machine takes to get there.
 ./publish.sh linux-x64
 smoke=$(mktemp -d)
-status=0
-xvfb-run -a timeout -s TERM 15 publish/linux-x64/IronSaddle --data-dir "$smoke" >"$smoke/out.txt" 2>&1 || status=$?
-if ! grep -q "first frame drawn" "$smoke/game.log" || [[ ! -s "$smoke/save.json" ]] || ((status != 0 && status != 124)); then
-  echo "The published game did not start and save (exit $status):" >&2
-  cat "$smoke/out.txt" "$smoke/game.log" >&2 || true
+server='' game=''
+end_smoke() {
+  # Only what this run started is ended, by its own number.
+  [[ -z $game ]] || kill "$game" 2>/dev/null || true
+  [[ -z $server ]] || kill "$server" 2>/dev/null || true
+  wait
+}
+trap end_smoke EXIT
+smoke_failed() {
+  echo "The published game did not start and save: $1" >&2
+  cat "$smoke/out.txt" "$smoke/game.log" "$smoke/xvfb.txt" >&2 2>/dev/null || true
   exit 1
-fi
+}
+# Xvfb chooses a free display itself and says which once it is ready, so runs side by side never share one.
+Xvfb -displayfd 3 -nolisten tcp -screen 0 1280x720x24 3>"$smoke/display" 2>"$smoke/xvfb.txt" &
+server=$!
+for ((tenths = 0; ; tenths++)); do
+  [[ -s $smoke/display ]] && break
+  kill -0 "$server" 2>/dev/null || smoke_failed "Xvfb ended at once"
+  ((tenths < 600)) || smoke_failed "Xvfb named no display within a minute"
+  sleep 0.1
+done
+DISPLAY=":$(<"$smoke/display")" publish/linux-x64/IronSaddle --data-dir "$smoke" \
+  >"$smoke/out.txt" 2>&1 &
+game=$!
+for ((tenths = 0; ; tenths++)); do
+  grep -qs "first frame drawn" "$smoke/game.log" && break
+  kill -0 "$game" 2>/dev/null || smoke_failed "it ended before it drew"
+  ((tenths < 1800)) || smoke_failed "no first frame within three minutes"
+  sleep 0.1
+done
+kill -TERM "$game"
+status=0
+wait "$game" || status=$?
+game=''
+((status == 0)) || smoke_failed "it was told to stop, and ended with $status"
+[[ -s $smoke/save.json ]] || smoke_failed "it wrote no save"
 echo "The published game started, drew and saved."

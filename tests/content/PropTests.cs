@@ -6,7 +6,7 @@ public sealed class PropTests
 
     [Theory]
     [MemberData(nameof(CarKinds))]
-    public void A_car_fills_its_box_keeps_its_budget_and_turns_each_wheel_about_its_hub(CarKind kind)
+    public void ACarFillsItsBoxKeepsItsBudgetAndTurnsEachWheelAboutItsHub(CarKind kind)
     {
         var car = Cars.Build(kind, colour: 0);
         var model = car.Root.Get<Model>();
@@ -24,7 +24,7 @@ public sealed class PropTests
     }
 
     [Fact]
-    public void A_score_popup_stays_in_view_of_a_moving_bike_and_then_removes_itself()
+    public void AScorePopupStaysInViewOfAMovingBikeAndThenRemovesItself()
     {
         using var play = Playthrough.Of(_ => { });
         var bike = play.Scene.Add("bike", new(Road.RightLimit, 0f, -500f));

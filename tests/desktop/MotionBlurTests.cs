@@ -27,7 +27,7 @@ public sealed class MotionBlurTests : IDisposable
     [Theory]
     [InlineData(1f, 0f)]
     [InlineData(0f, 1f)]
-    public void Only_what_moves_is_blurred_and_only_along_its_motion(float x, float y)
+    public void OnlyWhatMovesIsBlurredAndOnlyAlongItsMotion(float x, float y)
     {
         using var picture = PictureAfterMoving(new(0.15f * x, 0.15f * y, 0f));
 
@@ -37,7 +37,7 @@ public sealed class MotionBlurTests : IDisposable
     }
 
     [Fact]
-    public void The_other_outputs_are_the_velocity_image_and_the_untouched_picture()
+    public void TheOtherOutputsAreTheVelocityImageAndTheUntouchedPicture()
     {
         var effect = play.Scene.Require<MotionBlurEffect>();
         effect.mode = MotionBlurEffect.Output.Velocity;
@@ -54,7 +54,7 @@ public sealed class MotionBlurTests : IDisposable
     }
 
     [Fact]
-    public void A_jump_is_not_smeared_and_a_disabled_object_leaves_the_effect()
+    public void AJumpIsNotSmearedAndADisabledObjectLeavesTheEffect()
     {
         var material = mover.Material;
         using var jumped = PictureAfterMoving(Vector3.UnitZ * 4f);
@@ -68,7 +68,7 @@ public sealed class MotionBlurTests : IDisposable
     }
 
     [Fact]
-    public void A_Direct3D_device_gets_its_projection_turned_over_and_its_depth_moved()
+    public void ADirect3DDeviceGetsItsProjectionTurnedOverAndItsDepthMoved()
     {
         var usual = Vector4.Transform(new Vector3(1f, 2f, 5f), CameraInfo.ProjectionMatrix);
         play.Engine.GraphicsDevice = "Direct3D 11";

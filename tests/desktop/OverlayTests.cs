@@ -10,7 +10,7 @@ public sealed class OverlayTests
     static readonly TextStyle Letters = new(40f, Color.White);
 
     [Fact]
-    public void Pictures_are_filled_mirrored_masked_and_sliced()
+    public void PicturesAreFilledMirroredMaskedAndSliced()
     {
         var none = Color.Black;
         var topHalf = new Texture("mask", 8, 8, canvas => canvas.Fill(Figure.Box(0f, 0f, 8f, 4f), Color.White));
@@ -43,7 +43,7 @@ public sealed class OverlayTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_long_text_fills_its_area_and_stays_inside_it(bool wraps)
+    public void ALongTextFillsItsAreaAndStaysInsideIt(bool wraps)
     {
         var text = "Knock every rival off the road before the finish line";
         using var play = Showing(Plain with { Text = text, Style = Letters with { Wraps = wraps } });
@@ -66,7 +66,7 @@ public sealed class OverlayTests
     [InlineData("one\n\ntwo", "one||two")]
     [InlineData("unbreakableword on", "unbreakableword|on")]
     [InlineData("", "")]
-    public void Lines_break_at_line_feeds_and_between_words(string text, string expected)
+    public void LinesBreakAtLineFeedsAndBetweenWords(string text, string expected)
     {
         var layout = new TextLayout();
         layout.Arrange(text, Letters with { Wraps = true }, width: 200f);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using SkiaSharp;
 
 namespace IronSaddle.Tests;
 
@@ -8,54 +9,251 @@ public sealed class RealWindowTests : IDisposable
 {
     const string Title = "Iron Saddle";
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
+    const int MostSeconds = 600;
 
     readonly string dataFolder = Directory.CreateTempSubdirectory("iron-saddle-window-").FullName;
     Process? game;
 
     string Log => File.Exists(LogPath) ? ReadShared(LogPath) : "";
     string LogPath => Path.Combine(dataFolder, "game.log");
+    string LayoutPath => Path.Combine(dataFolder, "layout.json");
 
     [Fact]
-    public void Enter_alone_takes_a_first_launch_into_a_race_and_a_kill_leaves_a_readable_save()
+    public void EnterAloneTakesAFirstLaunchIntoARaceAndAKillLeavesAReadableSave()
     {
         if (!OperatingSystem.IsLinux())
             return;
         VirtualDisplay.StartIfNeeded();
         game = Launch();
-        var window = Xdotool("search", "--sync", "--name", Title).Split('\n')[0];
+        var window = FindWindow();
 
         Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
-        Thread.Sleep(TimeSpan.FromSeconds(8));
+        WaitFor(() => SavedRace() == (GameMode.Missions.Number, 1), "the save to name the race");
         foreach (var key in (string[])["Left", "a", "Right", "d", "Escape", "Escape"])
             Xdotool("key", "--window", window, key);
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        game.Kill();
+        game.Kill(entireProcessTree: true);
         game.WaitForExit();
 
         Assert.DoesNotContain("fault in", Log);
-        using var save = JsonDocument.Parse(ReadShared(Path.Combine(dataFolder, "save.json")));
-        Assert.Equal(GameMode.Missions.Number, save.RootElement.GetProperty(Keys.Mode.Name).GetInt32());
-        Assert.Equal(1, save.RootElement.GetProperty(Keys.Level.Name).GetInt32());
+        Assert.Equal((GameMode.Missions.Number, 1), SavedRace());
+    }
+
+    /// <summary>The mode and level that the save holds; nothing while it is not there, or not yet whole.</summary>
+    (int Mode, int Level)? SavedRace()
+    {
+        var path = Path.Combine(dataFolder, "save.json");
+        try
+        {
+            using var save = JsonDocument.Parse(ReadShared(path));
+            return (
+                save.RootElement.GetProperty(Keys.Mode.Name).GetInt32(),
+                save.RootElement.GetProperty(Keys.Level.Name).GetInt32()
+            );
+        }
+        catch (Exception failure) when (failure is IOException or JsonException or KeyNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    void WaitFor(Func<bool> condition, string what)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed < Patience, $"Waited in vain for {what}. The log says:\n{Log}");
+            Assert.False(game!.HasExited, $"The game ended. The log says:\n{Log}");
+            Thread.Sleep(100);
+        }
+    }
+
+    /// <summary>
+    /// The screens that a new player passes on the way into a race and back, each with texts that its panel must show.
+    /// A screen is reached by its key, or by time when it has none.
+    /// </summary>
+    static readonly (string Screen, string? Key, string[] Texts)[] Journey =
+    [
+        ("splash", null, ["WARMING UP"]),
+        ("privacy", null, ["YOUR PRIVACY", "GOT IT"]),
+        ("menu", "Return", ["PLAY", "HOW TO PLAY", "QUIT", "DAILY SPIN"]),
+        ("keys", "Return", ["KNOW YOUR KEYS", "STEER", "PUNCH"]),
+        ("bike page", "Return", ["THE HEAVY", "PAINT", "NEXT"]),
+        ("melee page", "Return", ["MELEE WEAPONS", "OLD BAT", "AXE", "NEXT"]),
+        ("gun page", "Return", ["GUNS", "PISTOL", "SHOTGUN"]),
+        ("outfit page", "Return", ["OUTFITS", "ROOKIE"]),
+        ("modes", "Return", ["CHOOSE A MODE", "RIVALS", "MISSIONS", "COIN RUN"]),
+        ("levels", "Return", ["CHOOSE A LEVEL", "MISSIONS", "FIRST BLOOD"]),
+        ("briefing", "Return", ["LEVEL 1", "FIRST BLOOD", "LEVELS"]),
+        ("race intro", "Return", ["FIRST BLOOD", "STEER", "Esc"]),
+        // The buttons of the riding HUD come once the intro is over, and with them the pause.
+        ("race", null, ["Esc", "A", "Z", "X", "D", "Space"]),
+        ("pause", "Escape", ["PAUSED", "RESUME", "RESTART", "HOME", "THIS RIDE", "SCORE"]),
+        // Riding straight on, the rider soon meets a hurdle too many.
+        ("revival", "Escape", ["REVIVE", "GIVE UP"]),
+        ("loss", null, ["GAME OVER", "RETRY", "HOME", "THIS RIDE"]),
+        ("menu again", "click HOME", ["PLAY", "HOW TO PLAY", "QUIT"]),
+    ];
+
+    [Fact]
+    public void EveryScreenOnTheWayIntoARaceAndBackShowsItsPanelWithItsButtonsAndTexts()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        VirtualDisplay.StartIfNeeded();
+        game = Launch("--developer");
+        var window = FindWindow();
+        var lastPicture = (SKBitmap?)null;
+        var shown = new ScreenReport(0, "", []);
+
+        foreach (var (screen, key, texts) in Journey)
+        {
+            if (key?.StartsWith("click ") is true)
+                Click(window, shown.Widget(key["click ".Length..]));
+            else if (key is not null)
+                Xdotool("key", "--window", window, key);
+            shown = AwaitTexts(window, screen, texts);
+
+            using var picture = Photograph(window);
+            Assert.True(picture.Spread(Screen.Area) > 0.05f, $"The {screen} is drawn blank.");
+            foreach (var text in texts)
+                Assert.True(
+                    picture.LooksLikeText(shown.Widget(text).Bounds),
+                    $"The {screen} is meant to show \"{text}\", but nothing like text is drawn there."
+                );
+            Assert.True(
+                lastPicture is null || picture.Differs(lastPicture),
+                $"The picture did not change from the screen before to the {screen}."
+            );
+            if (screen.StartsWith("race"))
+                WaitFor(
+                    () =>
+                    {
+                        using var later = Photograph(window);
+                        return later.Differs(picture);
+                    },
+                    $"the {screen} to move on"
+                );
+            lastPicture?.Dispose();
+            lastPicture = picture.Copy();
+        }
+        lastPicture?.Dispose();
+        Assert.DoesNotContain("fault in", Log);
+    }
+
+    /// <summary>Asks the game where it draws its widgets until those with these texts are all on the screen.</summary>
+    ScreenReport AwaitTexts(string window, string screen, string[] texts)
+    {
+        var clock = Stopwatch.StartNew();
+        var report = new ScreenReport(0, "", []);
+        while (true)
+        {
+            Assert.False(game!.HasExited, $"The game ended. The log says:\n{Log}");
+            var earlier = ReadLayout()?.frame ?? -1;
+            Xdotool("key", "--window", window, "F9");
+            WaitFor(() => ReadLayout()?.frame > earlier, "the game to say where it draws its widgets");
+            report = ReadLayout()!;
+            var missing = texts.Where(text => !report.Shows(text)).ToArray();
+            if (missing.Length == 0)
+                break;
+            Assert.True(
+                clock.Elapsed < Patience,
+                $"The {screen} never showed {string.Join(", ", missing)} on the screen. It drew:\n{report}"
+            );
+            Thread.Sleep(200);
+        }
+        return report;
+    }
+
+    /// <summary>The game's own window: the window of a game that a test before has ended may not be gone yet.</summary>
+    string FindWindow()
+    {
+        var children = $"/proc/{game!.Id}/task/{game.Id}/children";
+        WaitFor(() => File.Exists(children) && File.ReadAllText(children).Trim() != "", "the game to start");
+        var pid = File.ReadAllText(children).Trim().Split(' ')[0];
+        return Xdotool("search", "--sync", "--onlyvisible", "--all", "--pid", pid, "--name", Title).Split('\n')[0];
+    }
+
+    ScreenReport? ReadLayout() =>
+        File.Exists(LayoutPath) ? JsonSerializer.Deserialize<ScreenReport>(ReadShared(LayoutPath)) : null;
+
+    void Click(string window, ScreenReport.Drawn widget)
+    {
+        var centre = widget.Bounds.Centre;
+        Xdotool("mousemove", "--window", window, $"{(int)centre.X}", $"{(int)centre.Y}", "click", "1");
+    }
+
+    /// <summary>The window as the display server holds it, which is what the player sees.</summary>
+    SKBitmap Photograph(string window)
+    {
+        var path = Path.Combine(dataFolder, "window.png");
+        Run("import", "-window", window, path);
+        var picture = SKBitmap.Decode(path);
+        Assert.Equal(((int)Screen.Width, (int)Screen.Height), (picture.Width, picture.Height));
+        return picture;
+    }
+
+    /// <summary>What the game says it drew: its frame, its scene, and each widget with its place on the screen.</summary>
+    sealed record ScreenReport(long frame, string scene, ScreenReport.Drawn[] widgets)
+    {
+        public sealed record Drawn(
+            string kind,
+            string name,
+            string text,
+            float x,
+            float y,
+            float width,
+            float height,
+            float opacity
+        )
+        {
+            public Rect Bounds => new(x, y, width, height);
+
+            public bool IsOnScreen =>
+                opacity > 0.95f && x >= 0f && y >= 0f && x + width <= Screen.Width && y + height <= Screen.Height;
+        }
+
+        /// <summary>The topmost widget with this text that is fully on the screen, and not faded.</summary>
+        public Drawn Widget(string text) => widgets.Last(widget => widget.text == text && widget.IsOnScreen);
+
+        public bool Shows(string text) => widgets.Any(widget => widget.text == text && widget.IsOnScreen);
+
+        public override string ToString() =>
+            string.Join(
+                '\n',
+                widgets
+                    .Where(widget => widget.text != "")
+                    .Select(widget => $"  {widget.text} at ({widget.x}, {widget.y}), opacity {widget.opacity}")
+            );
     }
 
     public void Dispose()
     {
         if (game is { HasExited: false })
-            game.Kill();
+            game.Kill(entireProcessTree: true);
         game?.Dispose();
         Directory.Delete(dataFolder, recursive: true);
     }
 
-    Process Launch()
+    Process Launch(params string[] options)
     {
-        var command = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "IronSaddle"))
+        // A game that outlived a test run that was cut short would hold on to its display, so its life is capped.
+        var command = new ProcessStartInfo("timeout")
         {
-            ArgumentList = { "--data-dir", dataFolder },
+            ArgumentList =
+            {
+                "--kill-after=10",
+                $"{MostSeconds}",
+                Path.Combine(AppContext.BaseDirectory, "IronSaddle"),
+                "--data-dir",
+                dataFolder,
+            },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         // No sound card is needed, and none is looked for.
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        foreach (var option in options)
+            command.ArgumentList.Add(option);
         var process = Process.Start(command)!;
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
@@ -75,17 +273,19 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    static string Xdotool(params string[] arguments)
+    static string Xdotool(params string[] arguments) => Run("xdotool", arguments);
+
+    static string Run(string program, params string[] arguments)
     {
-        var command = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
+        var command = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var argument in arguments)
             command.ArgumentList.Add(argument);
-        using var xdotool = Process.Start(command)!;
-        var output = xdotool.StandardOutput.ReadToEnd();
-        xdotool.WaitForExit();
+        using var process = Process.Start(command)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
         Assert.True(
-            xdotool.ExitCode == 0,
-            $"xdotool {string.Join(' ', arguments)}: {xdotool.StandardError.ReadToEnd()}"
+            process.ExitCode == 0,
+            $"{program} {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}"
         );
         return output.Trim();
     }

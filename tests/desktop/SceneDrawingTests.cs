@@ -13,7 +13,7 @@ public sealed class SceneDrawingTests
     [InlineData(1f, false)]
     [InlineData(-1f, false)]
     [InlineData(-1f, true)]
-    public void A_textured_model_lies_where_the_camera_says_even_when_mirrored(float scaleX, bool isLean)
+    public void ATexturedModelLiesWhereTheCameraSaysEvenWhenMirrored(float scaleX, bool isLean)
     {
         using var play = Playthrough.Of(scene => SetUp(scene, eye: new(0f, 0f, 1000f)));
         var centre = new Vector3(1f, 0.5f, 1003f);
@@ -27,7 +27,7 @@ public sealed class SceneDrawingTests
     }
 
     [Fact]
-    public void Surfaces_combine_as_their_materials_say()
+    public void SurfacesCombineAsTheirMaterialsSay()
     {
         (Material Material, Color Expected)[] overRed =
         [
@@ -62,7 +62,7 @@ public sealed class SceneDrawingTests
     [InlineData(12f, false, 0, 0x000000)]
     [InlineData(3f, true, 0, 0x000000)]
     [InlineData(3f, false, 5, 0x000000)]
-    public void Distance_garnish_and_layer_decide_which_mesh_is_drawn(float z, bool isGarnish, int layer, int expected)
+    public void DistanceGarnishAndLayerDecideWhichMeshIsDrawn(float z, bool isGarnish, int layer, int expected)
     {
         using var play = Playthrough.Of(scene => SetUp(scene).Layers = 1);
         var model = new Model(SquareMesh(Red), new() { IsLit = false })
@@ -79,7 +79,7 @@ public sealed class SceneDrawingTests
     }
 
     [Fact]
-    public void A_skinned_model_follows_its_bones_though_its_own_object_is_out_of_sight()
+    public void ASkinnedModelFollowsItsBonesThoughItsOwnObjectIsOutOfSight()
     {
         using var play = Playthrough.Of(scene => SetUp(scene));
         var model = Square(play.Scene, -Ahead * 10f, Red);
@@ -92,7 +92,7 @@ public sealed class SceneDrawingTests
     }
 
     [Fact]
-    public void Something_above_the_view_throws_its_shadow_into_it()
+    public void SomethingAboveTheViewThrowsItsShadowIntoIt()
     {
         using var play = Playthrough.Of(scene => SetUp(scene, eye: Vector3.UnitY));
         play.Scene.Atmosphere = new()
@@ -113,7 +113,7 @@ public sealed class SceneDrawingTests
     }
 
     [Fact]
-    public void A_mirror_camera_shows_upright_in_the_ui_and_can_be_blurred()
+    public void AMirrorCameraShowsUprightInTheUiAndCanBeBlurred()
     {
         var mirror = new RenderTexture("mirror", 1280, 720);
         using var play = Playthrough.Of(scene => SetUp(scene).Target = mirror);
@@ -132,7 +132,7 @@ public sealed class SceneDrawingTests
     }
 
     [Fact]
-    public void The_gpu_lets_go_of_what_earlier_scenes_used()
+    public void TheGpuLetsGoOfWhatEarlierScenesUsed()
     {
         using var play = Playthrough.Of(scene =>
         {
@@ -153,7 +153,7 @@ public sealed class SceneDrawingTests
     }
 
     [Fact]
-    public void A_scene_that_was_left_is_held_by_nothing_it_had_a_click_a_blur_or_a_fire()
+    public void ASceneThatWasLeftIsHeldByNothingItHadAClickABlurOrAFire()
     {
         using var play = new Playthrough(() =>
         {

@@ -8,7 +8,7 @@ public sealed class ScreenshotTests : IDisposable
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
 
     [Fact]
-    public void The_key_writes_the_next_free_file_at_the_chosen_size_in_a_developer_run_only()
+    public void TheKeyWritesTheNextFreeFileAtTheChosenSizeInADeveloperRunOnly()
     {
         var key = new CaptureScreenshot
         {

@@ -12,7 +12,7 @@ public sealed class JourneyTests
     }
 
     [Fact]
-    public void Enter_alone_leads_from_a_first_launch_through_one_mission_after_another()
+    public void EnterAloneLeadsFromAFirstLaunchThroughOneMissionAfterAnother()
     {
         using var play = Playthrough.Launch();
         play.EnterUntilRace();
@@ -27,7 +27,7 @@ public sealed class JourneyTests
     }
 
     [Fact]
-    public void What_was_bought_is_worn_in_the_race()
+    public void WhatWasBoughtIsWornInTheRace()
     {
         using var play = Playthrough.Launch(new Store { [Keys.Cash] = 40_000 });
         play.ChooseBike(bikeSelection.Cruiser);
@@ -47,7 +47,7 @@ public sealed class JourneyTests
     [Theory]
     [InlineData("Garage", "Missions")]
     [InlineData("Home", "Play")]
-    public void A_race_begun_on_the_map_and_left_in_a_pause_ends_on_a_working_screen(string wayOut, string wayOn)
+    public void ARaceBegunOnTheMapAndLeftInAPauseEndsOnAWorkingScreen(string wayOut, string wayOn)
     {
         using var play = Playthrough.Launch(new Store { [Keys.LevelUnlocked(3)] = true });
         play.OpenMap();

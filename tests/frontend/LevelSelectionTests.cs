@@ -47,7 +47,7 @@ public sealed class LevelSelectionTests
     [InlineData(2, 15, 0, "gggggggggggggggo")]
     [InlineData(2, 15, 1, "gggggggggggggggg")]
     [InlineData(1, 4, 0, "ggggo......")]
-    public void The_list_opens_the_levels_won_and_the_next(int modeNumber, int progress, int finished, string tiles)
+    public void TheListOpensTheLevelsWonAndTheNext(int modeNumber, int progress, int finished, string tiles)
     {
         var mode = GameMode.Nearest(modeNumber);
         using var play = Playthrough.Launch(new Store { [mode.Progress] = progress, [mode.AllGreen] = finished });
@@ -58,7 +58,7 @@ public sealed class LevelSelectionTests
     [Theory]
     [InlineData(1, 3)]
     [InlineData(3, 2)]
-    public void Finishing_a_mode_moves_the_list_on_to_another(int finished, int next)
+    public void FinishingAModeMovesTheListOnToAnother(int finished, int next)
     {
         using var play = BackFromRace(new Store { [Keys.Mode] = finished, [Keys.ModeSwitch] = finished }, byNext: true);
         Assert.Equal((next, 0), (play.Store[Keys.Mode], play.Store[Keys.ModeSwitch]));
@@ -66,7 +66,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void The_details_show_only_what_belongs_to_the_chosen_level()
+    public void TheDetailsShowOnlyWhatBelongsToTheChosenLevel()
     {
         var store = new Store();
         foreach (var mode in GameMode.All)
@@ -95,11 +95,7 @@ public sealed class LevelSelectionTests
     [InlineData(true, "level details", "level 1")]
     [InlineData(true, "level details", "level 1", "Ride")]
     [InlineData(true, "Map", "Mission map")]
-    public void After_a_race_one_screen_shows_and_the_back_key_leads_to_the_bike(
-        bool byNext,
-        string screen,
-        params string[] wayOn
-    )
+    public void AfterARaceOneScreenShowsAndTheBackKeyLeadsToTheBike(bool byNext, string screen, params string[] wayOn)
     {
         using var play = BackFromRace(new Store { [Keys.Mode] = GameMode.Missions.Number }, byNext);
         foreach (var button in wayOn)
@@ -108,8 +104,7 @@ public sealed class LevelSelectionTests
         Assert.Equal((1f, 1f), (play.Clock.Scale, play.Engine.Mixer.Volume));
 
         play.Press(Key.Escape);
-        play.Wait(2f);
-        Assert.Equal(["store"], OpenScreens(play));
+        play.Until(() => OpenScreens(play) is ["store"], seconds: 2f);
         Assert.True(play.Offers("Next") && play.Garage.heavyBike.IsActiveInScene);
 
         play.Press(Key.Escape);
@@ -119,7 +114,7 @@ public sealed class LevelSelectionTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_map_follows_a_drag_as_far_as_its_edge(bool isDeveloper)
+    public void TheMapFollowsADragAsFarAsItsEdge(bool isDeveloper)
     {
         using var play = Playthrough.Launch();
         play.Engine.IsDeveloper = isDeveloper;
@@ -178,7 +173,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void A_locked_place_starts_nothing_and_its_panel_closes_every_way()
+    public void ALockedPlaceStartsNothingAndItsPanelClosesEveryWay()
     {
         using var play = Playthrough.Launch();
         play.OpenMap();
@@ -193,8 +188,10 @@ public sealed class LevelSelectionTests
             play.ClickPlace(3);
             play.Tap("Ride");
             close();
-            play.Wait(1.5f);
-            Assert.True(play.Offers("Levels") && !play.Offers("Ride") && play.Scene.Require<TM>().Enabled);
+            play.Until(
+                () => play.Offers("Levels") && !play.Offers("Ride") && play.Scene.Require<TM>().Enabled,
+                seconds: 1.5f
+            );
         }
     }
 }

@@ -10,7 +10,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void A_first_launch_hands_out_stock_but_never_tops_it_up()
+    public void AFirstLaunchHandsOutStockButNeverTopsItUp()
     {
         using var play = InMenu(new Store { [Keys.Shields] = 0 });
         IntKey[] stock = [Keys.Tickets, Keys.Shields, Keys.Helmets, Keys.Boosts, Keys.Timers, Keys.Ammos];
@@ -25,7 +25,7 @@ public sealed class MenuTests
     [InlineData("Daily spin", "To the wheel", "Supplies")]
     [InlineData("Daily spin", "To the wheel", "Spin")]
     [InlineData("Daily spin", "To the wheel", "Spin", "About tickets")]
-    public void The_back_key_leads_out_of_every_panel(params string[] wayIn)
+    public void TheBackKeyLeadsOutOfEveryPanel(params string[] wayIn)
     {
         using var play = InMenu(new Store { [Keys.Tickets] = 0 });
         foreach (var button in wayIn)
@@ -39,7 +39,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void The_wheel_cannot_be_left_until_it_stops_and_pays_nothing()
+    public void TheWheelCannotBeLeftUntilItStopsAndPaysNothing()
     {
         using var play = InMenu();
         foreach (var button in (string[])["Daily spin", "To the wheel", "Spin", "Back"])
@@ -55,7 +55,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void The_quit_dialog_holds_up_the_way_to_the_garage()
+    public void TheQuitDialogHoldsUpTheWayToTheGarage()
     {
         using var play = InMenu();
         play.Tap("Play");
@@ -73,7 +73,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void The_switches_silence_the_menu_and_the_garage()
+    public void TheSwitchesSilenceTheMenuAndTheGarage()
     {
         using var play = InMenu();
         // The third press opens the drawer again while it is still closing.
@@ -91,7 +91,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void The_showcase_never_runs_out_of_road()
+    public void TheShowcaseNeverRunsOutOfRoad()
     {
         using var play = InMenu();
         var convoy = play.Scene.Require<animate>().Object.Root;

@@ -27,7 +27,7 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void Every_item_can_be_bought_and_is_charged_once()
+    public void EveryItemCanBeBoughtAndIsChargedOnce()
     {
         using var play = InGarage(cash: 250_000);
         var store = play.Garage.weaponhandler;
@@ -53,7 +53,7 @@ public sealed class StoreTests
     [Theory]
     [InlineData(4_999, 4_999, "pistol")]
     [InlineData(5_000, 0, "shotgun")]
-    public void Only_the_full_price_buys(int cash, int left, string gun)
+    public void OnlyTheFullPriceBuys(int cash, int left, string gun)
     {
         using var play = InGarage(cash);
         var isBought = play.Buy("shotgun");
@@ -65,7 +65,7 @@ public sealed class StoreTests
     [InlineData("shirt7")]
     [InlineData("axe")]
     [InlineData("missile")]
-    public void Giving_up_an_offer_goes_back_to_what_was_chosen_before(string item)
+    public void GivingUpAnOfferGoesBackToWhatWasChosenBefore(string item)
     {
         string[] owned = ["blue", "shirt3", "redBat", "shotgun"];
         using var play = InGarage(cash: 0, owned);
@@ -84,7 +84,7 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void Picking_an_owned_item_ends_the_offer()
+    public void PickingAnOwnedItemEndsTheOffer()
     {
         using var play = InGarage(cash: 0, "blue");
         play.Pick("red");
@@ -154,7 +154,7 @@ public sealed class StoreTests
     [InlineData("red", "shirt5", "shirt5", "yellow shirt5")]
     [InlineData("orange", "shirt1", "orange", "black shirt1")]
     [InlineData("orange", "shirt1", "black", "black shirt1")]
-    public void What_was_only_tried_on_is_gone_after_a_restart(string colour, string outfit, string owned, string worn)
+    public void WhatWasOnlyTriedOnIsGoneAfterARestart(string colour, string outfit, string owned, string worn)
     {
         using var play = InGarage(
             new Store
@@ -168,7 +168,7 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void Switching_bikes_withdraws_a_colour_that_the_other_does_not_come_in()
+    public void SwitchingBikesWithdrawsAColourThatTheOtherDoesNotComeIn()
     {
         using var play = InGarage(cash: 5_000);
         play.Pick("black");

@@ -18,7 +18,7 @@ public sealed class EffectTests
     [InlineData(0f, 0f, 3f, 0f)]
     [InlineData(2f, 0f, 3f, -1f)]
     [InlineData(2f, 1f, 1.896f, -0.736f)]
-    public void A_particle_flies_the_same_path_at_any_time_scale(float gravity, float drag, float x, float y)
+    public void AParticleFliesTheSamePathAtAnyTimeScale(float gravity, float drag, float x, float y)
     {
         foreach (var scale in new[] { 1f, 0.25f })
         {
@@ -35,7 +35,7 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void Particles_glide_between_frames_and_stand_still_in_a_pause()
+    public void ParticlesGlideBetweenFramesAndStandStillInAPause()
     {
         var particles = new Particles(Thrown);
         using var play = Riding(particles);
@@ -55,7 +55,7 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void A_fast_emitter_leaves_an_even_stream_without_allocating()
+    public void AFastEmitterLeavesAnEvenStreamWithoutAllocating()
     {
         var particles = new Particles(Stream);
         using var play = Riding(particles);
@@ -77,7 +77,7 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void A_stopped_stream_dies_away_and_an_unwatched_one_rests()
+    public void AStoppedStreamDiesAwayAndAnUnwatchedOneRests()
     {
         var particles = new Particles(Stream);
         using var play = Riding(particles);
@@ -86,8 +86,7 @@ public sealed class EffectTests
         play.Wait(0.2f);
         Assert.NotEmpty(canvas.QuadsOf(particles));
 
-        play.Wait(0.4f);
-        Assert.Empty(canvas.QuadsOf(particles));
+        play.Until(() => !canvas.QuadsOf(particles).Any(), seconds: 0.4f);
 
         play.Engine.IsWatched = false;
         particles.Play();
@@ -96,12 +95,11 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void A_burst_goes_off_afresh_each_time_it_is_activated()
+    public void ABurstGoesOffAfreshEachTimeItIsActivated()
     {
         var particles = new Particles(Thrown);
         using var play = Riding(particles);
-        play.Wait(1f);
-        Assert.False(particles.IsPlaying);
+        play.Until(() => !particles.IsPlaying, seconds: 1f);
 
         particles.Object.Active = false;
         particles.Object.Active = true;
@@ -113,11 +111,7 @@ public sealed class EffectTests
     [InlineData(false, 1f, 4f)]
     [InlineData(false, 0.1f, 4f)]
     [InlineData(true, 1f, 0f)]
-    public void A_trail_reaches_back_for_its_seconds_unless_it_rides_with_its_root(
-        bool rides,
-        float timeScale,
-        float length
-    )
+    public void ATrailReachesBackForItsSecondsUnlessItRidesWithItsRoot(bool rides, float timeScale, float length)
     {
         var trail = new Trail { Seconds = 0.2f, RidesWithRoot = rides };
         using var play = Riding(trail);
@@ -133,7 +127,7 @@ public sealed class EffectTests
     [Theory]
     [InlineData(2f, 0.2f)]
     [InlineData(40f, 0.8f)]
-    public void A_flare_stops_shrinking_with_distance(float distance, float width)
+    public void AFlareStopsShrinkingWithDistance(float distance, float width)
     {
         var flare = new Flare { Size = 0.2f, LeastApparentSize = 0.02f };
         using var play = Riding(flare);

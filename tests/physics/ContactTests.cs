@@ -20,8 +20,7 @@ public sealed class ContactTests : IDisposable
         var inLane = places.Select(place => road.AddBox(place, size, isTrigger: true)).ToArray();
         var beside = places.Select(place => road.AddBox(place with { X = 2.23f }, size)).ToArray();
         Play.BeforeFrame += () => bike.Velocity = new(0f, 0f, 80f);
-        Play.Wait(5f);
-        Assert.All(inLane, box => Assert.Equal("trigger left", box.Heard));
+        Play.Until(() => inLane.All(box => box.Heard == "trigger left"), seconds: 5f);
         Assert.All(beside, box => Assert.Equal("", box.Heard));
     }
 

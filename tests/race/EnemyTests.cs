@@ -15,7 +15,7 @@ public class EnemyTests
             race.Until(() => !heavyBikeTurns.shieldOn, seconds: 70f);
             race.Until(() => TestRace.State == RaceState.Revival, seconds: 50f);
             race.Click("Revive");
-            race.Wait(1f);
+            race.Until(() => TestRace.State == RaceState.Idle && race.Rider.HasControl, seconds: 2f);
 
             bikeSelection.bikeCount = nextBike;
             race.Press(Key.Escape);

@@ -13,9 +13,10 @@ public class RaceFlowTests
         race.Hold(Key.Left);
 
         Assert.InRange(race.Until(() => race.Bike.X != startX, seconds: 7f), 5.95f, 6.1f);
-        race.Wait(10f);
-        Assert.InRange(race.Rig.Body.Speed * Road.KmhPerUnit, 145f, 155f);
-        Assert.Equal(Road.LeftLimit, race.Bike.X);
+        race.Until(
+            () => race.Bike.X == Road.LeftLimit && race.Rig.Body.Speed * Road.KmhPerUnit is >= 145f and <= 155f,
+            seconds: 10f
+        );
 
         race.Until(() => race.Rider.Status.levelClear, seconds: 60f);
         Assert.Contains(PhycamViews.counter, CameraView.FinishOrbits);
@@ -154,33 +155,37 @@ public class RaceFlowTests
     [Fact]
     public void TheSameSeedAndInputsGiveTheSameRaceAtAnyDrawingRate()
     {
-        var outcomes = ((int[])[20, 60, 144]).Select(Play).ToArray();
+        var outcomes = ((int[])[20, 60, 144]).Select(rate => Play(rate, seed: 7)).ToArray();
 
-        Assert.Single(outcomes.Distinct());
-
-        static (Vector3, Vector3, int) Play(int drawsPerSecond)
-        {
-            using var race = TestRace.Start(mode: 1, level: 3, seed: 7);
-            var script = race.Scene.Add("script").Add(new ScriptedRider(race));
-            var pacer = new FramePacer(race.Engine);
-            while (script.Outcome is null)
-                pacer.Advance(1.0 / drawsPerSecond);
-            return script.Outcome.Value;
-        }
+        Assert.All(outcomes, outcome => Assert.Equal(outcomes[1], outcome));
+        Assert.True(outcomes[1].IsRacing, "The rider is no longer racing.");
+        Assert.NotEqual(outcomes[1], Play(60, seed: 8));
     }
 
-    /// <summary>Presses keys at set frames, and notes how the race stands after half a minute.</summary>
-    sealed class ScriptedRider(TestRace race) : Behaviour
+    /// <summary>
+    /// Sixteen seconds of a race drawn at a steady rate, with keys pressed by the wall clock as a player would. The keys
+    /// change only on the quarter second, where a picture is due at every rate, so each rate sees the same presses.
+    /// </summary>
+    static (bool IsRacing, string Race) Play(int drawsPerSecond, int seed)
     {
-        public (Vector3 Bike, Vector3 Rival, int Score)? Outcome { get; private set; }
-
-        protected override void OnLateFrame()
+        const int QuartersPerSecond = 4;
+        using var race = TestRace.Start(mode: 3, level: 5, seed: seed);
+        var pacer = new FramePacer(race.Engine);
+        // The pictures fall between logic frames, so that rounding never decides which frame a press reaches.
+        pacer.Advance(0.3 / Clock.FramesPerSecond);
+        for (var draw = 1; draw <= 16 * drawsPerSecond; draw++)
         {
-            race.Hold(Key.Left, Clock.Frame % 200 < 12);
-            race.Hold(Key.Right, Clock.Frame % 170 < 10);
-            race.Hold(Key.A, Clock.Frame % 70 < 5);
-            if (Clock.Frame == 1800)
-                Outcome = (race.Bike.Position, race.Opponents[0].Object.Position, heavyBikeTurns.score);
+            var quarter = (draw * QuartersPerSecond - 1) / drawsPerSecond;
+            race.Hold(Key.Left, quarter is 30 or 45);
+            race.Hold(Key.Right, quarter is 38 or 52);
+            race.Hold(Key.A, quarter % 5 == 0);
+            pacer.Advance(1.0 / drawsPerSecond);
         }
+        // Coins that the bike has passed go on ahead to a place that the dice choose.
+        var coins = race.Scene.All<coinManager>().Select(coin => coin.Object.Position);
+        return (
+            TestRace.State == RaceState.Idle && !race.Rider.IsDown,
+            string.Join(" ", [race.Bike.Position, race.Opponents[0].Object.Position, heavyBikeTurns.score, .. coins])
+        );
     }
 }

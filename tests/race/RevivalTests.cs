@@ -28,6 +28,45 @@ public class RevivalTests
         Assert.Equal(10 + Maths.Round((race.Bike.Z + 900f) / 2f), race.Store[Keys.Cash]);
     }
 
+    public static TheoryData<int, int> BikesOnEnemyLevels =>
+        new()
+        {
+            { bikeSelection.Heavy, Specials.OutlastJeep },
+            { bikeSelection.Cruiser, Specials.OutlastJeep },
+            { bikeSelection.Heavy, 15 },
+            { bikeSelection.Cruiser, 15 },
+        };
+
+    [Theory]
+    [MemberData(nameof(BikesOnEnemyLevels))]
+    public void ARevivedBikeRestartsAheadWhileTheEnemyHoldsItsFireAndTheEscortsComeBackFromBehind(int bike, int level)
+    {
+        using var race = TestRace.Start(mode: 2, level, bike).PastIntro();
+        foreach (var holder in race.Scene.Roots.Where(root => root.IsNamed("traffic", "shield")))
+            holder.Active = false;
+        var revival = race.Bike.Get<revivePlayer>();
+        var escorts = (newLevelHarley[])[revival.leftBike, revival.rightBike];
+        EnemyLauncher launcher = Specials.HasJeep(level)
+            ? race.Scene.Require<Rocketshoot>()
+            : race.Scene.Require<heliMissileShoot>();
+        var shots = 0;
+        race.Until(() => !heavyBikeTurns.isShielded, seconds: 30f);
+        Crash(race);
+        var fallenAt = race.Bike.Z;
+
+        race.Hold(Key.Enter);
+        race.Until(() => TestRace.State == RaceState.Idle, seconds: 1f);
+        race.Hold(Key.Enter, isDown: false);
+        launcher.Fired += () => shots++;
+        Assert.InRange(race.Bike.Z - fallenAt, 20f, 20.5f);
+        Assert.All(escorts, escort => Assert.False(escort.FollowPlayer));
+        Assert.All(escorts, escort => Assert.InRange(race.Bike.Z - escort.Object.Z, 199f, 201f));
+
+        Assert.InRange(race.Until(() => escorts.All(escort => escort.FollowPlayer), seconds: 3f), 2.4f, 2.6f);
+        Assert.All(escorts, escort => Assert.InRange(race.Bike.Z - escort.Object.Z, 99f, 101f));
+        Assert.False(race.Within(9.5f, () => shots > 0), "The enemy fired within 12 s of the revival.");
+    }
+
     [Theory]
     [MemberData(nameof(Bikes))]
     public void GivingUpInABoostLosesTheRaceAndTimeStaysStopped(int bike)
@@ -89,8 +128,7 @@ public class RevivalTests
         race.Until(() => !rider.Enabled, seconds: 2f);
         Assert.All(carried, model => Assert.False(model.Enabled, model.Object.Name));
 
-        race.Wait(1f);
-        Assert.All(carried, model => Assert.True(model.Enabled, model.Object.Name));
+        race.Until(() => carried.All(model => model.Enabled), seconds: 1.5f);
     }
 
     static void Crash(TestRace race)

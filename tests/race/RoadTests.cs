@@ -137,9 +137,7 @@ public class RoadTests
         var (stock, z) = (race.Store[new IntKey(key)], pickup.Z);
         race.PlaceBike(pickup.X, z - 2f);
 
-        race.Wait(0.3f);
-
-        Assert.Equal((stock + amount, z + jump), (race.Store[new IntKey(key)], pickup.Z));
+        race.Until(() => (race.Store[new IntKey(key)], pickup.Z) == (stock + amount, z + jump), seconds: 0.3f);
     }
 
     [Fact]

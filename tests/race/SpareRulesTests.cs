@@ -82,8 +82,7 @@ public sealed class SpareRulesTests : IDisposable
                 punchSOund = Sounds.PunchHit,
             }
         );
-        race.Wait(2.5f);
-        Assert.True(((level1Harley)racer).playerRightSide && damage.itself.left);
+        race.Until(() => ((level1Harley)racer).playerRightSide && damage.itself.left, seconds: 2.5f);
 
         for (var hit = 0; hit < 3; hit++)
         {

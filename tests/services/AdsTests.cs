@@ -101,11 +101,12 @@ public class AdsTests
         rig.Store[Keys.ShowPrivacyPanel] = 0;
 
         rig.Engine.LoadScene(0);
-        rig.Wait(0.1f);
+        rig.Until(
+            () => rig.Store[Keys.ShowPrivacyPanel] == 1 && rig.Scene.All<AdsManager>().Count() == 1,
+            seconds: 0.1f
+        );
 
         Assert.Same(first, AdsManager.Instance);
-        Assert.Single(rig.Scene.All<AdsManager>());
-        Assert.Equal(1, rig.Store[Keys.ShowPrivacyPanel]);
         rig.Press(Key.Escape);
         Assert.False(rig.Shows(Interstitial));
         Assert.Contains("HandleAdClosed event received", rig.Lines);

@@ -32,6 +32,8 @@ static class GameHost
         Task.Run(PhysicsRehearsal.Run);
         using var speakers = new Speakers(engine.Mixer, engine.Log);
         window.SetIcon(WindowIcon.Picture);
-        new GameLoop(engine, window, renderer, speakers).RunUntil(() => signals.HasArrived || engine.WantsToQuit);
+        new GameLoop(engine, window, renderer, speakers, new(dataFolder)).RunUntil(() =>
+            signals.HasArrived || engine.WantsToQuit
+        );
     }
 }

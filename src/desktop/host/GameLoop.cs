@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace IronSaddle.Desktop;
 
 /// <summary>Reads the devices, runs the logic frames that are due, and draws; over and over.</summary>
-sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speakers speakers)
+sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speakers speakers, ScreenLayout layout)
 {
     static readonly TimeSpan SuspendedNap = TimeSpan.FromMilliseconds(50);
 
@@ -56,6 +56,11 @@ sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speaker
         renderer.SaveRequestedCaptures(engine);
         renderer.Draw(engine, window.Surface, pacer.Blend);
         window.Present();
+        if (events.WantsLayout)
+        {
+            events.WantsLayout = false;
+            layout.Write(engine);
+        }
     }
 
     // Not every driver waits for the display, and then the game would draw frames that nobody sees.

@@ -27,6 +27,9 @@ sealed unsafe class WindowEvents(GlWindow window, Engine engine)
 
     Input Input => engine.Input;
 
+    /// <summary>A developer has pressed F9, to have the widgets of the next picture written down.</summary>
+    public bool WantsLayout { get; set; }
+
     public void Handle()
     {
         SDL_Event next;
@@ -75,6 +78,8 @@ sealed unsafe class WindowEvents(GlWindow window, Engine engine)
     {
         if (stroke.key == SDL_Keycode.SDLK_F11 && stroke.down)
             window.ToggleFullScreen();
+        else if (stroke.key == SDL_Keycode.SDLK_F9 && stroke.down && engine.IsDeveloper)
+            WantsLayout = true;
         else if (Keys.TryGetValue(stroke.key, out var key))
             Input.SetKey(key, stroke.down);
     }

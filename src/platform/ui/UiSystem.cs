@@ -47,6 +47,25 @@ public sealed class UiSystem(Engine engine)
             widget.Draw(list, tint);
     }
 
+    /// <summary>
+    /// The widgets drawn over the 3D picture, back to front, with where they lie and how opaque they are drawn: what a
+    /// developer's check of the picture compares the window with.
+    /// </summary>
+    public IReadOnlyList<DrawnWidget> DrawnWidgets()
+    {
+        CollectWidgets();
+        return
+        [
+            .. widgets.Select(entry => new DrawnWidget(
+                entry.Widget.GetType().Name,
+                entry.Widget.Object.Name,
+                entry.Widget is Label label ? label.Text : "",
+                entry.Widget.ScreenBounds,
+                (entry.Widget.Tint * entry.Tint).A
+            )),
+        ];
+    }
+
     /// <summary>After a load: lets go of the buttons of the scene that is gone, so that nothing holds on to it.</summary>
     internal void ForgetDestroyed()
     {
@@ -141,3 +160,6 @@ public sealed class UiSystem(Engine engine)
             CollectWidgets(node.Children[i], tint);
     }
 }
+
+/// <summary>One widget as drawn: its kind, its object's name, its text if it has one, and its place on the screen.</summary>
+public readonly record struct DrawnWidget(string Kind, string Name, string Text, Rect Bounds, float Opacity);

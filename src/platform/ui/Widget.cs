@@ -33,6 +33,30 @@ public abstract class Widget(Vector2 size) : Behaviour
         }
     }
 
+    /// <summary>The upright rectangle on the screen that the widget covers, however it is moved, turned or scaled.</summary>
+    public Rect ScreenBounds
+    {
+        get
+        {
+            var transform = Transform;
+            var area = Area;
+            var corners = (Vector2[])
+                [
+                    new(area.X, area.Y),
+                    new(area.X + area.Width, area.Y),
+                    new(area.X, area.Y + area.Height),
+                    new(area.X + area.Width, area.Y + area.Height),
+                ];
+            var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in corners)
+            {
+                var onScreen = Vector2.Transform(corner, transform);
+                (least, most) = (Vector2.Min(least, onScreen), Vector2.Max(most, onScreen));
+            }
+            return new(least.X, least.Y, most.X - least.X, most.Y - least.Y);
+        }
+    }
+
     public bool Contains(Vector2 screenPoint) =>
         Matrix3x2.Invert(Transform, out var inverse) && Area.Contains(Vector2.Transform(screenPoint, inverse));
 

@@ -31,12 +31,27 @@ public static class VirtualDisplay
         try
         {
             var server = Process.Start(command)!;
+            // The server would end with its last client, but a client that outlives this process would keep it.
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => EndServer(server);
             server.BeginErrorReadLine();
             return server.StandardOutput.ReadLine() ?? throw new PlaytestFailure("Xvfb did not start.");
         }
         catch (Win32Exception)
         {
             throw new PlaytestFailure("There is no display, and Xvfb is not installed.");
+        }
+    }
+
+    static void EndServer(Process server)
+    {
+        try
+        {
+            if (!server.HasExited)
+                server.Kill();
+        }
+        catch (InvalidOperationException)
+        {
+            // It has gone already.
         }
     }
 

@@ -1,0 +1,38 @@
+using IronSaddle.Desktop;
+
+namespace IronSaddle.Tests;
+
+/// <summary>The panel that ends a won race, as drawn, watched: a player rarely reaches it in a short test of the window.</summary>
+public sealed class ResultPanelTests
+{
+    [Fact]
+    public void TheWinPanelComesOnScreenWithEachOfItsTextsDrawn()
+    {
+        using var race = TestRace.OnEmptyRoad().PastIntro();
+        race.Engine.IsWatched = true;
+        race.Bike.Z = Road.FinishZ(1);
+        var panels = (SceneObject[])[race.Flow.levelCompletePanel, race.Flow.statsPanel.Panel];
+        race.Until(() => panels.All(panel => panel.Active), seconds: 10f);
+        var labels = panels
+            .SelectMany(panel => panel.AllInTree<Label>())
+            .Where(label => label.IsLive && label.Text != "")
+            .ToArray();
+        Assert.NotEmpty(labels);
+
+        race.Until(() => labels.All(IsShown), seconds: 3f);
+
+        using var photographer = new Photographer(RenderQuality.Lean);
+        using var picture = photographer.Take(race.Engine);
+        Assert.All(labels, label => Assert.True(picture.LooksLikeText(label.ScreenBounds), label.Text));
+
+        bool IsShown(Label label) =>
+            race
+                .Engine.Ui.DrawnWidgets()
+                .Any(drawn =>
+                    drawn.Text == label.Text
+                    && drawn.Bounds == label.ScreenBounds
+                    && drawn.Opacity > 0.95f
+                    && drawn.Bounds is { X: >= 0f, Y: >= 0f, Right: <= Screen.Width, Bottom: <= Screen.Height }
+                );
+    }
+}
