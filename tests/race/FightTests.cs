@@ -41,6 +41,24 @@ public class FightTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void AnOpponentKnockedDownComesBackJustBehindAndStaysInTheRace(int level)
+    {
+        using var race = TestRace.Start(mode: 3, level, prepare: store => store[Keys.BatSelect] = 1).ClearRoad();
+        var rival = race.Opponents[0];
+        race.Until(() => race.IsWithinReach(rival), seconds: 30f);
+        race.Press(rival.Object.X < race.Bike.X ? Control.SwingLeft : Control.SwingRight);
+        race.Until(() => endlessmodeGraphics.crashedOpponent == 1, seconds: 2f);
+
+        race.Until(() => rival.IsInTheRace, seconds: 40f);
+
+        Assert.InRange(race.Bike.Z - rival.Object.Z, 3f, 7f);
+        Assert.False(race.Within(6f, () => race.Bike.Z - rival.Object.Z > 20f || !rival.IsInTheRace));
+    }
+
+    [Theory]
     [MemberData(nameof(BikesAndSides))]
     public void NineBlowsInTenLandOnceAnOpponentHasClosedIn(int bike, int level)
     {
