@@ -103,8 +103,5 @@ public sealed partial class heavyBikeTurns
         ShowShadows(true);
     }
 
-    SceneObject heavyBike_shadow => heavyBikeScript.shadow;
-    SceneObject harleyBike_shadow => harleyBikescript.shadow;
-
     void ShowShadows(bool shown) => heavyBike_shadow.Active = harleyBike_shadow.Active = shown;
 }
