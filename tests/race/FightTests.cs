@@ -118,6 +118,25 @@ public class FightTests
         race.Until(() => race.Bike.X == Road.RightLimit, seconds: 0.4f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASlowMotionPressedAsTheKnockDownViewHandsBackIsTaken(bool isClick)
+    {
+        using var race = TestRace.Start(mode: 3, level: 2, prepare: store => store[Keys.BatSelect] = 1).ClearRoad();
+        race.Until(() => race.IsWithinReach(race.Opponents.Single()), seconds: 30f);
+        race.Press(Control.SwingLeft);
+        race.Until(() => race.Rig.isJumping, seconds: 2f);
+        race.Until(() => !race.Rig.isJumping, seconds: 20f);
+
+        if (isClick)
+            race.Click(race.Scene.Require<PhycamViews>().SideButtons.SlowMotionArea.Centre);
+        else
+            race.Press(Control.SlowMotion);
+
+        Assert.Equal((true, 2), (PhycamViews.slowingDown, race.Store[Keys.Timers]));
+    }
+
     [Fact]
     public void AKnockDownDuringSlowMotionEndsIt()
     {

@@ -103,23 +103,24 @@ public sealed class Input(Engine engine)
         }
         else if (heldKeys.Add(key))
         {
-            var button = ButtonOf(key);
-            if (key != Key.Escape || button is null)
+            var point = PointOf(key);
+            if (key != Key.Escape || point is null)
                 pressedKeys.Add(key);
-            if (button is not null)
-                fingers.Press(Touch.IdOf(key), button.Position.AsVector2());
+            if (point is { } onScreen)
+                fingers.Press(Touch.IdOf(key), onScreen);
         }
     }
 
-    SceneObject? ButtonOf(Key key)
+    /// <summary>Where the key puts its finger, if it stands for a button on the screen.</summary>
+    Vector2? PointOf(Key key)
     {
         if (key == Key.Enter)
-            return engine.Ui.MainButton?.Object;
+            return engine.Ui.MainButton?.Object.Position.AsVector2();
         if (key == Key.Escape)
-            return engine.Ui.BackButton?.Object;
+            return engine.Ui.BackButton?.Object.Position.AsVector2();
         foreach (var hotkey in engine.Scene.Live<Hotkey>())
             if (hotkey.Answers(key))
-                return hotkey.Object;
+                return hotkey.Point;
         return null;
     }
 

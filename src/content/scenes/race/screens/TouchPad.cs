@@ -9,7 +9,7 @@ sealed class TouchPad
     public TouchPad(SceneObject root, Control control, Func<Rect> area, Texture icon, float scale)
     {
         Root = root;
-        Body = root.Group(root.Name).With(new Hotkey(control.Keys));
+        Body = root.Group(root.Name).With(new Hotkey(control.Keys) { Aim = () => area().Centre });
         var face = Body.Group("face");
         face.Picture(HudArt.Pad, scale: scale);
         var glow = face.Picture(HudArt.PadGlow, scale: scale);
