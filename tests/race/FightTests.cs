@@ -138,6 +138,23 @@ public class FightTests
     }
 
     [Fact]
+    public void APausedSlowMotionGoesOnAfterTheResumeAndRunsOutAsItWouldHave()
+    {
+        using var race = TestRace.OnEmptyRoad().PastIntro();
+        race.Press(Control.SlowMotion);
+        var slowed = race.Until(() => race.Clock.Scale == 0.2f, seconds: 1f);
+        race.Press(Key.Escape);
+        race.Until(() => TestRace.State == RaceState.Pause && race.Clock.Scale == 0f, seconds: 1f);
+
+        race.Press(Key.Escape);
+
+        Assert.Equal((RaceState.Idle, 0.2f, true), (TestRace.State, race.Clock.Scale, PhycamViews.slowingDown));
+        var rest = race.Until(() => race.Clock.Scale == 1f, seconds: 12f);
+        Assert.InRange(slowed + rest, 9.5f, 10.5f);
+        Assert.False(PhycamViews.slowingDown);
+    }
+
+    [Fact]
     public void AKnockDownDuringSlowMotionEndsIt()
     {
         using var race = TestRace.Start(mode: 3, level: 2).ClearRoad().PastIntro();
