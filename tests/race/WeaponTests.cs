@@ -105,6 +105,24 @@ public class WeaponTests
         Assert.Equal(("9", true), (race.Weapons.Hud.carHitText.Text, car.Object.Children[1].Active));
     }
 
+    [Theory]
+    [MemberData(nameof(RaceFlowTests.Bikes), MemberType = typeof(RaceFlowTests))]
+    public void TheShotgunIsReadyAgainOnceItsClipHasPlayedOnEitherBike(int bike)
+    {
+        using var race = TestRace
+            .Start(mode: 3, level: 13, bike, prepare: store => store[Keys.PistolSelect] = Shotgun)
+            .ClearRoad()
+            .PastIntro();
+
+        race.Press(Control.Gun);
+        var cycle = race.Until(() => !race.Weapons.isAttacking, seconds: 3f);
+
+        // Slower than the pistol, and quick enough for a second shot before the bike is on the car.
+        Assert.InRange(cycle, 1.5f, 1.7f);
+        race.Press(Control.Gun);
+        race.Until(() => race.Store[Keys.Ammos] == 18, seconds: 1f);
+    }
+
     [Fact]
     public void TheMissileFliesThroughABarrel()
     {
