@@ -89,6 +89,26 @@ public class FightTests
         Assert.NotNull(race.Scene.Find(ObjectNames.RiderMesh));
     }
 
+    [Theory]
+    [InlineData(2, Key.A)]
+    [InlineData(1, Key.D)]
+    [InlineData(1, Key.Space)]
+    public void ADeveloperRunTakesThePlayersOwnKeysAsAnyOtherDoes(int level, Key key)
+    {
+        using var race = TestRace.Start(mode: 3, level).ClearRoad();
+        race.Engine.IsDeveloper = true;
+        var rival = race.Opponents.Single();
+        race.Until(() => race.IsLevelWith(rival), seconds: 15f);
+        race.CloseIn(rival);
+
+        race.Press(key);
+
+        if (key == Key.Space)
+            race.Until(() => race.Store[Keys.Ammos] == 19, seconds: 1f);
+        else
+            race.Until(() => heavyBikeTurns.opponentCrashedCash == 166, seconds: 0.6f);
+    }
+
     [Fact]
     public void OpponentsStandStillInAPause()
     {
