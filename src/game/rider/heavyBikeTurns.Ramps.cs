@@ -50,7 +50,7 @@ public sealed partial class heavyBikeTurns
     void ProbeForRamp()
     {
         var ahead = Cast(Object.Position + RampRayOrigin, Vector3.UnitZ, RampRayLength, layerMask);
-        if (ahead is not null && ahead.RootIsNamed(RampName) && Object.Z - ahead.Object.Z <= LatestTakeOff)
+        if (ahead is not null && ahead.RootNameContainsAny(RampName) && Object.Z - ahead.Object.Z <= LatestTakeOff)
             TryRampJump();
     }
 
