@@ -23,6 +23,9 @@ public sealed class Input(Engine engine)
     /// <summary>The accelerometer's x: -1 is hard left, 1 hard right.</summary>
     public float Tilt { get; private set; }
 
+    /// <summary>The keys that tip the machine to the left and to the right while they are held; none unless a game names them.</summary>
+    public (Key Left, Key Right)? TiltKeys { get; set; }
+
     public bool BackPressed => pressedKeys.Contains(Key.Escape);
     public bool BackReleased { get; private set; }
     public Vector2 MousePosition { get; private set; } = new(-1f, -1f);
@@ -126,7 +129,7 @@ public sealed class Input(Engine engine)
 
     void EaseTilt()
     {
-        var wanted = Steers(Key.Right) - Steers(Key.Left);
+        var wanted = TiltKeys is var (left, right) ? Steers(right) - Steers(left) : 0;
         if (wanted == 0)
             Tilt = MathF.Abs(Tilt) > 0.1f ? MathF.CopySign(0.05f, Tilt) : 0f;
         else
