@@ -93,7 +93,7 @@ public class EnemyTests
 
     static void ClearObstacles(TestRace race)
     {
-        foreach (var holder in race.Scene.Roots.Where(root => root.IsNamed("traffic", "shield")))
+        foreach (var holder in race.Scene.Roots.Where(root => root.NameContainsAny("traffic", "shield")))
             holder.Active = false;
     }
 }

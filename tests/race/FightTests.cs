@@ -41,6 +41,24 @@ public class FightTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void AnOpponentKnockedDownComesBackJustBehindAndStaysInTheRace(int level)
+    {
+        using var race = TestRace.Start(mode: 3, level, prepare: store => store[Keys.BatSelect] = 1).ClearRoad();
+        var rival = race.Opponents[0];
+        race.Until(() => race.IsWithinReach(rival), seconds: 30f);
+        race.Press(rival.Object.X < race.Bike.X ? Control.SwingLeft : Control.SwingRight);
+        race.Until(() => endlessmodeGraphics.crashedOpponent == 1, seconds: 2f);
+
+        race.Until(() => rival.IsInTheRace, seconds: 40f);
+
+        Assert.InRange(race.Bike.Z - rival.Object.Z, 3f, 7f);
+        Assert.False(race.Within(6f, () => race.Bike.Z - rival.Object.Z > 20f || !rival.IsInTheRace));
+    }
+
+    [Theory]
     [MemberData(nameof(BikesAndSides))]
     public void NineBlowsInTenLandOnceAnOpponentHasClosedIn(int bike, int level)
     {
@@ -71,6 +89,26 @@ public class FightTests
         Assert.NotNull(race.Scene.Find(ObjectNames.RiderMesh));
     }
 
+    [Theory]
+    [InlineData(2, Key.A)]
+    [InlineData(1, Key.D)]
+    [InlineData(1, Key.Space)]
+    public void ADeveloperRunTakesThePlayersOwnKeysAsAnyOtherDoes(int level, Key key)
+    {
+        using var race = TestRace.Start(mode: 3, level).ClearRoad();
+        race.Engine.IsDeveloper = true;
+        var rival = race.Opponents.Single();
+        race.Until(() => race.IsLevelWith(rival), seconds: 15f);
+        race.CloseIn(rival);
+
+        race.Press(key);
+
+        if (key == Key.Space)
+            race.Until(() => race.Store[Keys.Ammos] == 19, seconds: 1f);
+        else
+            race.Until(() => heavyBikeTurns.opponentCrashedCash == 166, seconds: 0.6f);
+    }
+
     [Fact]
     public void OpponentsStandStillInAPause()
     {
@@ -98,6 +136,42 @@ public class FightTests
 
         rival.Object.Active = false;
         race.Until(() => race.Bike.X == Road.RightLimit, seconds: 0.4f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASlowMotionPressedAsTheKnockDownViewHandsBackIsTaken(bool isClick)
+    {
+        using var race = TestRace.Start(mode: 3, level: 2, prepare: store => store[Keys.BatSelect] = 1).ClearRoad();
+        race.Until(() => race.IsWithinReach(race.Opponents.Single()), seconds: 30f);
+        race.Press(Control.SwingLeft);
+        race.Until(() => race.Rig.isJumping, seconds: 2f);
+        race.Until(() => !race.Rig.isJumping, seconds: 20f);
+
+        if (isClick)
+            race.Click(race.Scene.Require<PhycamViews>().SideButtons.SlowMotionArea.Centre);
+        else
+            race.Press(Control.SlowMotion);
+
+        Assert.Equal((true, 2), (PhycamViews.slowingDown, race.Store[Keys.Timers]));
+    }
+
+    [Fact]
+    public void APausedSlowMotionGoesOnAfterTheResumeAndRunsOutAsItWouldHave()
+    {
+        using var race = TestRace.OnEmptyRoad().PastIntro();
+        race.Press(Control.SlowMotion);
+        var slowed = race.Until(() => race.Clock.Scale == 0.2f, seconds: 1f);
+        race.Press(Key.Escape);
+        race.Until(() => TestRace.State == RaceState.Pause && race.Clock.Scale == 0f, seconds: 1f);
+
+        race.Press(Key.Escape);
+
+        Assert.Equal((RaceState.Idle, 0.2f, true), (TestRace.State, race.Clock.Scale, PhycamViews.slowingDown));
+        var rest = race.Until(() => race.Clock.Scale == 1f, seconds: 12f);
+        Assert.InRange(slowed + rest, 9.5f, 10.5f);
+        Assert.False(PhycamViews.slowingDown);
     }
 
     [Fact]

@@ -19,6 +19,8 @@ public class RevivalTests
             race.Until(() => race.Rig.Body.Speed > 18f && race.Rider.HasControl, seconds: 6f);
             Assert.Equal((1f, 0, true), (race.Clock.Scale, race.Rig.counter, race.Rider.RiderMesh.Active));
             Assert.InRange(race.Bike.Y, -0.01f, 0.01f);
+            var bikeShadow = bike == bikeSelection.Cruiser ? race.Rig.harleyBike_shadow : race.Rig.heavyBike_shadow;
+            Assert.Equal((true, true), (bikeShadow.IsActiveInScene, race.Rider.shadow.IsActiveInScene));
         }
         Assert.Equal((0, 2), (race.Store[Keys.Helmets], race.Store[Keys.HelmetUsed]));
 

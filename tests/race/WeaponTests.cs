@@ -13,17 +13,24 @@ public class WeaponTests
     [InlineData(Bat, 375, 2)]
     [InlineData(LongBat, 375, 2)]
     [InlineData(Axe, 1000, 1)]
-    public void EveryMeleeWeaponLandsOnBothSidesWithEitherBike(int weapon, int points, int swings)
+    public void EveryMeleeWeaponLandsAndPaysItsBonusOnBothSidesWithEitherBike(int weapon, int points, int swings)
     {
         foreach (var bike in RaceFlowTests.Bikes)
         foreach (var (level, button) in (ReadOnlySpan<(int, Control)>)[(2, Control.SwingLeft), (1, Control.SwingRight)])
         {
             using var race = Beside(level, bike, store => store[Keys.BatSelect] = weapon);
+            var (popups, before) = (new HashSet<FloatingText>(), race.Rider.Status.score - heavyBikeTurns.score);
+            void SeePopups() => popups.UnionWith(race.Scene.All<FloatingText>().Where(text => text.Text == "+100"));
+            race.BeforeFrame += SeePopups;
             race.Hold(button.Keys[0]);
 
             race.Until(() => endlessmodeGraphics.crashedOpponent == 1, seconds: 1.6f * swings);
 
             Assert.Equal(points * swings, heavyBikeTurns.opponentCrashedCash);
+            // A swing that lands while he still reels from the last one does no damage, but it pays the bonus all the same.
+            SeePopups();
+            Assert.InRange(popups.Count, swings, 2 * swings);
+            Assert.Equal(100 * popups.Count, race.Rider.Status.score - heavyBikeTurns.score - before);
             Assert.Equal(1, race.Store[weapon == Axe ? Keys.CrashedUsingAxe : Keys.TotalOpponentCrashed]);
         }
     }
@@ -96,6 +103,24 @@ public class WeaponTests
 
         race.Until(() => car.missileHit, seconds: 1.5f);
         Assert.Equal(("9", true), (race.Weapons.Hud.carHitText.Text, car.Object.Children[1].Active));
+    }
+
+    [Theory]
+    [MemberData(nameof(RaceFlowTests.Bikes), MemberType = typeof(RaceFlowTests))]
+    public void TheShotgunIsReadyAgainOnceItsClipHasPlayedOnEitherBike(int bike)
+    {
+        using var race = TestRace
+            .Start(mode: 3, level: 13, bike, prepare: store => store[Keys.PistolSelect] = Shotgun)
+            .ClearRoad()
+            .PastIntro();
+
+        race.Press(Control.Gun);
+        var cycle = race.Until(() => !race.Weapons.isAttacking, seconds: 3f);
+
+        // Slower than the pistol, and quick enough for a second shot before the bike is on the car.
+        Assert.InRange(cycle, 1.5f, 1.7f);
+        race.Press(Control.Gun);
+        race.Until(() => race.Store[Keys.Ammos] == 18, seconds: 1f);
     }
 
     [Fact]

@@ -16,6 +16,8 @@ public static class GameScenes
     public static Engine Launch(Store store, int seed)
     {
         var engine = new Engine(All, store, seed);
+        // On a keyboard the arrows tip the phone that the rules steer by.
+        engine.Input.TiltKeys = (Key.Left, Key.Right);
         engine.LoadScene(0);
         return engine;
     }

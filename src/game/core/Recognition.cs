@@ -8,16 +8,18 @@ public static class Recognition
         public string Tag => collider.Object.Tag;
         public bool IsPlayer => collider.Tag == Tags.Player;
         public bool IsTraffic => collider.Object.Layer == Layers.Traffic;
-        public bool IsOnABike => collider.Tag.Contains(Tags.Player) || collider.RootIsNamed(ObjectNames.BikeRoot);
+        public bool IsOnABike =>
+            collider.Tag.Contains(Tags.Player) || collider.RootNameContainsAny(ObjectNames.BikeRoot);
 
         /// <summary>Whether the name of its root contains any of these.</summary>
-        public bool RootIsNamed(params ReadOnlySpan<string> parts) => collider.Object.Root.IsNamed(parts);
+        public bool RootNameContainsAny(params ReadOnlySpan<string> parts) =>
+            collider.Object.Root.NameContainsAny(parts);
     }
 
     extension(SceneObject target)
     {
         /// <summary>Whether its name contains any of these.</summary>
-        public bool IsNamed(params ReadOnlySpan<string> parts)
+        public bool NameContainsAny(params ReadOnlySpan<string> parts)
         {
             foreach (var part in parts)
                 if (target.Name.Contains(part))

@@ -50,6 +50,13 @@ public abstract class OpponentRacer(RacerProfile profile) : DrivenBike
         (wheel_r.MotorTorque, wheel_r.BrakeTorque) = (0f, HoldingBrake);
     }
 
+    /// <summary>Called off once its damage handler has taken the fall over, so that it is not sent back a second time.</summary>
+    public void CancelOwnReset()
+    {
+        Cancel(resetPosition);
+        resetOnce = true;
+    }
+
     protected override void OnPhysicsStep()
     {
         if (!Rider.skipClicked)

@@ -47,7 +47,7 @@ public sealed class enemy_movement() : OpponentRacer(RacerProfile.Endless)
     protected override RacerSkin Skin => oppoBikeNo == 1 ? RacerSkin.Tall : RacerSkin.Heavier;
     protected override float ResetLane => Object.X;
 
-    int oppoBikeNo => Object.IsNamed(ObjectNames.EndlessOpponent) ? 1 : 0;
+    int oppoBikeNo => Object.NameContainsAny(ObjectNames.EndlessOpponent) ? 1 : 0;
 
     /// <summary>Puts it far behind the player without slowing it.</summary>
     public void resetPos() => PlaceBehindPlayer(Object.X);

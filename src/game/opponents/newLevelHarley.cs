@@ -7,6 +7,30 @@ public sealed partial class newLevelHarley() : PairRacer(RacerProfile.NarrowRoad
     public const float LeftEdge = 0.95f,
         RightEdge = 4.75f;
 
+    // Lanes, as x across the road in road units, like the edges. The homes of the left and the right bike.
+    const float LeftHome = 1.2f;
+    const float RightHome = 4.5f;
+
+    /// <summary>Left of this, a bike is outside the lanes between the homes.</summary>
+    const float LeftVerge = 1f;
+
+    /// <summary>A player right of this has taken the right bike's home, which it then keeps to.</summary>
+    const float RightVerge = 4.45f;
+
+    /// <summary>Where the right bike waits while the player rides outside its home.</summary>
+    const float OutsideRightHome = 4.7f;
+
+    /// <summary>Right of this, and close to the player on his left, it cuts in right behind his shoulder.</summary>
+    const float RightShoulder = 4.8f;
+
+    /// <summary>Right of this, with nothing beside it, it passes on the left.</summary>
+    const float RightHalf = 4f;
+
+    // The lanes in which it passes an obstacle with a roomy gap, or a tight one.
+    const float RoomyLeft = 1.1f;
+    const float TightLeft = 0.8f;
+    const float TightRight = 4.9f;
+
     /// <summary>How far ahead of the player it joins the race.</summary>
     public const float StartLead = 30f;
 
@@ -68,7 +92,7 @@ public sealed partial class newLevelHarley() : PairRacer(RacerProfile.NarrowRoad
             return;
         var toward = playerLeftSide ? -1f : 1f;
         var gap = (Bike.X - Object.X) * toward;
-        if (Object.X >= (playerLeftSide ? 4.8f : 4.5f))
+        if (Object.X >= (playerLeftSide ? RightShoulder : RightHome))
             StepTo(Bike.X - TightGap, pause: 1.5f);
         else if (gap >= 1f)
             StepTo(xPosition + toward * 0.4f, pause: 1.5f);
@@ -93,21 +117,21 @@ public sealed partial class newLevelHarley() : PairRacer(RacerProfile.NarrowRoad
     float LaneOfThePair(float playerX, float x) =>
         (isleft, playerX, x) switch
         {
-            (1, > 4.5f, _) => 4.7f,
-            (1, >= 4.45f, _) => extendedxPosition,
-            (1, _, > 4.5f) => RightEdge,
-            (1, _, > 1f and < 4.5f) => playerX + Gap,
-            (1, _, < 1f) => playerX - Gap,
-            (0, <= 1.2f, _) => extendedxPosition,
-            (0, _, > RightEdge or (> 1f and < 4.5f)) => playerX - Gap,
-            (0, _, < 1f) => playerX + Gap,
+            (1, > RightHome, _) => OutsideRightHome,
+            (1, >= RightVerge, _) => extendedxPosition,
+            (1, _, > RightHome) => RightEdge,
+            (1, _, > LeftVerge and < RightHome) => playerX + Gap,
+            (1, _, < LeftVerge) => playerX - Gap,
+            (0, <= LeftHome, _) => extendedxPosition,
+            (0, _, > RightEdge or (> LeftVerge and < RightHome)) => playerX - Gap,
+            (0, _, < LeftVerge) => playerX + Gap,
             _ => xPosition,
         };
 
     bool PassesOnTheLeft() =>
         Cast(Object.Position + new Vector3(0.6f, 0.1f, 0f), Vector3.UnitX, Gap, Layers.AllMask) is { } beside
             ? LeavesNoRoom(beside) || beside.Tag.Contains(Tags.Mine)
-            : Object.X > 4f;
+            : Object.X > RightHalf;
 
     bool RiderIsBeside(float side, float reach) =>
         Cast(Object.Position + new Vector3(0.1f, 0.2f, 0f), Vector3.UnitX * side, reach, layerMask)
@@ -143,8 +167,8 @@ public sealed partial class newLevelHarley() : PairRacer(RacerProfile.NarrowRoad
     static float? LanePast(float obstacleX, float side)
     {
         var (roomy, tight) = (obstacleX + side * Gap, obstacleX + side * TightGap);
-        if (side > 0f ? roomy <= 4.5f : roomy >= 1.1f)
+        if (side > 0f ? roomy <= RightHome : roomy >= RoomyLeft)
             return roomy;
-        return (side > 0f ? tight <= 4.9f : tight >= 0.8f) ? tight : null;
+        return (side > 0f ? tight <= TightRight : tight >= TightLeft) ? tight : null;
     }
 }

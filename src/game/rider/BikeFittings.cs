@@ -11,7 +11,7 @@ public sealed class global_var : RaceBehaviour
 
     protected override void OnStart()
     {
-        if (Rig.player.IsNamed(ObjectNames.HeavierRider, ObjectNames.TallRider))
+        if (Rig.player.NameContainsAny(ObjectNames.HeavierRider, ObjectNames.TallRider))
             wheelCollider.LocalPosition = WheelSeat;
     }
 }

@@ -98,7 +98,8 @@ public abstract partial class RiderController
     }
 
     SceneObject? OpponentAt(Vector3 origin, Vector3 direction) =>
-        Cast(origin, direction, Profile.Reach, Layers.OpponentsMask) is { } hit && hit.RootIsNamed(Profile.Opponents)
+        Cast(origin, direction, Profile.Reach, Layers.OpponentsMask) is { } hit
+        && hit.RootNameContainsAny(Profile.Opponents)
             ? hit.Object.Root
             : null;
 

@@ -64,7 +64,8 @@ public abstract partial class RiderController
         if (Object.LocalScale.X <= -1f)
             Object.Mirror();
         OpenRace();
-        shadowsOff();
+        Cancel(shadowsOff);
+        shadowsOn();
         Run(flash());
         RiderMesh.Active = true;
         ragdoll?.Destroy();

@@ -71,8 +71,6 @@ public abstract partial class RiderController(RiderProfile profile, RiderParts p
 
     protected override void OnPhysicsStep()
     {
-        if (Engine.IsDeveloper)
-            return;
         Status.startGame |= handleArrow.start;
         ReadTouches();
     }

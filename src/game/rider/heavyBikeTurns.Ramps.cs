@@ -50,7 +50,7 @@ public sealed partial class heavyBikeTurns
     void ProbeForRamp()
     {
         var ahead = Cast(Object.Position + RampRayOrigin, Vector3.UnitZ, RampRayLength, layerMask);
-        if (ahead is not null && ahead.RootIsNamed(RampName) && Object.Z - ahead.Object.Z <= LatestTakeOff)
+        if (ahead is not null && ahead.RootNameContainsAny(RampName) && Object.Z - ahead.Object.Z <= LatestTakeOff)
             TryRampJump();
     }
 
@@ -102,9 +102,6 @@ public sealed partial class heavyBikeTurns
         once = Ramponce = true;
         ShowShadows(true);
     }
-
-    SceneObject heavyBike_shadow => heavyBikeScript.shadow;
-    SceneObject harleyBike_shadow => harleyBikescript.shadow;
 
     void ShowShadows(bool shown) => heavyBike_shadow.Active = harleyBike_shadow.Active = shown;
 }

@@ -50,6 +50,10 @@ public sealed partial class heavyBikeTurns : RaceBehaviour
     public required Wheel wheel_r { get; init; }
     public required SceneObject COM { get; init; }
 
+    /// <summary>The shadows of the two bikes, apart from their riders': hidden during a fly-over.</summary>
+    public required SceneObject heavyBike_shadow { get; init; }
+    public required SceneObject harleyBike_shadow { get; init; }
+
     public SceneObject tallguy => heavyBikeScript.Object;
     public SceneObject fatguy => harleyBikescript.Object;
 

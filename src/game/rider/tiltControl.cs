@@ -18,6 +18,29 @@ public sealed class tiltControl : RaceBehaviour
     const float ParkBehind = 200f;
     const float ReturnAhead = 20f;
 
+    // The walls, in units across the road from the bike's root to an opponent's. An opponent on the far side of the
+    // bike is no wall once it is this far off.
+    const float ClearOfWall = 0.44f;
+
+    // This near the opponent that it steers toward, the bike goes at the near step.
+    const float NearWall = 0.45f;
+
+    // The overlap at which the opponent pushes the bike back: the right one, and the left one that it steers away
+    // from, which lets go once the bike is this far to his right.
+    const float RightWallPush = 0.2f;
+    const float LeftWallPush = 0.3f;
+    const float LeftWallLetsGo = 0.185f;
+
+    // The push of the right-hand opponent while the bike steers away from him to the left.
+    const float RightWallHold = 0.35f;
+
+    // How far an opponent on the left is no longer a wall to a bike that steers toward him.
+    const float LeftWallFar = 0.55f;
+
+    // An opponent is alongside from this far ahead of the bike to this far behind it, along the road.
+    const float AlongsideAhead = 2f;
+    const float AlongsideBehind = 7.5f;
+
     /// <summary>How the walls feel; the editor's differ a little from a device's.</summary>
     sealed record Feel(float FarGap, float FarLeftStep, float NearStep, float LeftOverlap, float InnerPush);
 
@@ -134,9 +157,9 @@ public sealed class tiltControl : RaceBehaviour
     {
         if (IsAlongside(rightBike))
             SteerRightBesideOpponent();
-        else if (!IsAlongside(leftBike) || GapTo(leftBike) is < -0.44f or > 0.185f)
+        else if (!IsAlongside(leftBike) || GapTo(leftBike) is < -ClearOfWall or > LeftWallLetsGo)
             Shift(FreeStep);
-        else if (GapTo(leftBike) is > -0.3f and < 0f)
+        else if (GapTo(leftBike) is > -LeftWallPush and < 0f)
             Shift(-FreeStep);
     }
 
@@ -144,9 +167,9 @@ public sealed class tiltControl : RaceBehaviour
     {
         if (GapTo(rightBike) < -Walls.FarGap || GapTo(rightBike) > 0f)
             Shift(FreeStep);
-        if (GapTo(rightBike) is < -0.45f or > 0f)
+        if (GapTo(rightBike) is < -NearWall or > 0f)
             Shift(Walls.NearStep);
-        else if (GapTo(rightBike) is > -0.2f and < 0f)
+        else if (GapTo(rightBike) is > -RightWallPush and < 0f)
             Shift(-PushStep);
     }
 
@@ -154,23 +177,24 @@ public sealed class tiltControl : RaceBehaviour
     {
         if (IsAlongside(leftBike))
             SteerLeftBesideOpponent(GapTo(leftBike));
-        else if (!IsAlongside(rightBike) || GapTo(rightBike) is < 0f or > 0.44f)
+        else if (!IsAlongside(rightBike) || GapTo(rightBike) is < 0f or > ClearOfWall)
             Shift(-FreeStep);
-        else if (GapTo(rightBike) is > 0f and < 0.35f)
+        else if (GapTo(rightBike) is > 0f and < RightWallHold)
             Shift(Walls.InnerPush);
     }
 
     void SteerLeftBesideOpponent(float gap)
     {
-        if (gap is > 0.55f or < 0f)
+        if (gap is > LeftWallFar or < 0f)
             Shift(-Walls.FarLeftStep);
-        else if (gap > 0.45f)
+        else if (gap > NearWall)
             Shift(-Walls.NearStep);
         else if (gap > 0f && gap < Walls.LeftOverlap)
             Shift(PushStep);
     }
 
-    bool IsAlongside(SceneObject opponent) => opponent.Active && Object.Z - opponent.Z is > -2f and < 7.5f;
+    bool IsAlongside(SceneObject opponent) =>
+        opponent.Active && Object.Z - opponent.Z is > -AlongsideAhead and < AlongsideBehind;
 
     /// <summary>Positive when the bike is to the right of the opponent.</summary>
     float GapTo(SceneObject opponent) => Object.X - opponent.X;

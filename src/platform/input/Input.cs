@@ -23,6 +23,9 @@ public sealed class Input(Engine engine)
     /// <summary>The accelerometer's x: -1 is hard left, 1 hard right.</summary>
     public float Tilt { get; private set; }
 
+    /// <summary>The keys that tip the machine to the left and to the right while they are held; none unless a game names them.</summary>
+    public (Key Left, Key Right)? TiltKeys { get; set; }
+
     public bool BackPressed => pressedKeys.Contains(Key.Escape);
     public bool BackReleased { get; private set; }
     public Vector2 MousePosition { get; private set; } = new(-1f, -1f);
@@ -103,29 +106,30 @@ public sealed class Input(Engine engine)
         }
         else if (heldKeys.Add(key))
         {
-            var button = ButtonOf(key);
-            if (key != Key.Escape || button is null)
+            var point = PointOf(key);
+            if (key != Key.Escape || point is null)
                 pressedKeys.Add(key);
-            if (button is not null)
-                fingers.Press(Touch.IdOf(key), button.Position.AsVector2());
+            if (point is { } onScreen)
+                fingers.Press(Touch.IdOf(key), onScreen);
         }
     }
 
-    SceneObject? ButtonOf(Key key)
+    /// <summary>Where the key puts its finger, if it stands for a button on the screen.</summary>
+    Vector2? PointOf(Key key)
     {
         if (key == Key.Enter)
-            return engine.Ui.MainButton?.Object;
+            return engine.Ui.MainButton?.Object.Position.AsVector2();
         if (key == Key.Escape)
-            return engine.Ui.BackButton?.Object;
+            return engine.Ui.BackButton?.Object.Position.AsVector2();
         foreach (var hotkey in engine.Scene.Live<Hotkey>())
             if (hotkey.Answers(key))
-                return hotkey.Object;
+                return hotkey.Point;
         return null;
     }
 
     void EaseTilt()
     {
-        var wanted = Steers(Key.Right) - Steers(Key.Left);
+        var wanted = TiltKeys is var (left, right) ? Steers(right) - Steers(left) : 0;
         if (wanted == 0)
             Tilt = MathF.Abs(Tilt) > 0.1f ? MathF.CopySign(0.05f, Tilt) : 0f;
         else

@@ -67,7 +67,7 @@ sealed class Eyes(Scene scene, SceneObject bike)
                 Note(Sight.Coin, coin.Object);
         foreach (var pickup in scene.Live<Collectable>())
             Note(
-                pickup.Object.IsNamed(Supply.Ammo.Name, Supply.Missile.Name) ? Sight.Ammunition : Sight.Pickup,
+                pickup.Object.NameContainsAny(Supply.Ammo.Name, Supply.Missile.Name) ? Sight.Ammunition : Sight.Pickup,
                 pickup.Object
             );
         foreach (var ramp in scene.Tagged(Tags.RampStart))

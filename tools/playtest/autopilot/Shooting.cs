@@ -58,10 +58,8 @@ sealed class Shooting(Awareness rider, Steering steering, Hands hands)
 
     Timing Times =>
         gun == Gun.Pistol ? new(0.54f, 1.08f)
-        : gun == Gun.Shotgun ? (IsTall ? new(0.8f, 2.4f) : new(0.9f, 1.8f))
+        : gun == Gun.Shotgun ? new(0.8f, 1.6f)
         : new(0.8334f, 1.667f);
-
-    bool IsTall => rider.Rig.Rider is heavyBikeTurnControls;
 
     /// <summary>On a car hunt the missile itself has to get there; it destroys what it touches.</summary>
     bool IsFlying => gun == Gun.Launcher && Specials.HasCarHunt(rider.Level);

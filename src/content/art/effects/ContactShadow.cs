@@ -7,7 +7,10 @@ public sealed class ContactShadow : Behaviour
 {
     const float Height = 0.012f;
 
-    static readonly Mesh Patch = MeshBuilder.Make(mesh => mesh.Floor(Vector3.Zero, 0.3f, 0.9f, Color.White));
+    static readonly Mesh BikePatch = Patch(0.3f, 0.9f);
+
+    // Under the seat, where the rider darkens the bike's own shadow.
+    static readonly Mesh RiderPatch = Patch(0.26f, 0.4f);
 
     static readonly Texture Blot = new(
         "contact shadow",
@@ -26,7 +29,8 @@ public sealed class ContactShadow : Behaviour
         }
     );
 
-    public static SceneObject Build()
+    /// <summary>The bike's, or with <paramref name="ofRider"/> the smaller one of the rider on it.</summary>
+    public static SceneObject Build(bool ofRider = false)
     {
         var material = new Material
         {
@@ -36,9 +40,12 @@ public sealed class ContactShadow : Behaviour
             IsDecal = true,
         };
         return new SceneObject("shadow")
-            .With(new Model(Patch, material) { CastsShadow = false, Range = 15f })
+            .With(new Model(ofRider ? RiderPatch : BikePatch, material) { CastsShadow = false, Range = 15f })
             .With(new ContactShadow());
     }
+
+    static Mesh Patch(float width, float length) =>
+        MeshBuilder.Make(mesh => mesh.Floor(Vector3.Zero, width, length, Color.White));
 
     // It stays flat on the road while the bike leans or flies.
     protected override void OnLateFrame() => (Object.Rotation, Object.Y) = (Quaternion.Identity, Height);

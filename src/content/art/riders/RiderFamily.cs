@@ -33,7 +33,7 @@ sealed class RiderFamily
         OpponentName = ObjectNames.HeavierOpponent,
         OpponentRiderMesh = ObjectNames.HeavierRiderMesh,
         Wheelie = StuntMoves.Wheelie(seconds: 3.33f, degrees: 27f),
-        Shotgun = WeaponMoves.Shotgun(drawn: 0.4f, stowed: 1.6f, playedAt: 1f),
+        Shotgun = WeaponMoves.Shotgun(drawn: 0.4f, stowed: 1.4f, playedAt: 1f),
     };
 
     RiderFamily(Physique build, BikeDesign bike, WeaponPaths paths)

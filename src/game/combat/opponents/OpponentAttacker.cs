@@ -47,7 +47,7 @@ public abstract class OpponentAttacker(AttackerProfile profile) : RaceBehaviour
 
     /// <summary>The way that this model's leg points.</summary>
     protected virtual Vector3 dirRaycast =>
-        Object.IsNamed(ObjectNames.EndlessOpponent) ? -Vector3.UnitX : Vector3.UnitX;
+        Object.NameContainsAny(ObjectNames.EndlessOpponent) ? -Vector3.UnitX : Vector3.UnitX;
 
     /// <summary>Ends the kick.</summary>
     public virtual void attackOn()
@@ -114,7 +114,9 @@ public abstract class OpponentAttacker(AttackerProfile profile) : RaceBehaviour
         var across = Object.X - Bike.X;
         if (!callOnce || across < window.Least || across > window.Most)
             return;
-        if (Cast(from.Position, direction, length, Layers.PlayerMask)?.RootIsNamed(ObjectNames.BikeRoot) != true)
+        if (
+            Cast(from.Position, direction, length, Layers.PlayerMask)?.RootNameContainsAny(ObjectNames.BikeRoot) != true
+        )
             return;
         callOnce = false;
         HitPlayer(weaponName);
@@ -143,7 +145,7 @@ public abstract class OpponentAttacker(AttackerProfile profile) : RaceBehaviour
 /// <summary>A wide-road attacker that kicks to one side only.</summary>
 public sealed class physicsControl() : OpponentAttacker(AttackerProfile.WideRoad)
 {
-    float distanceRange => Object.IsNamed(ObjectNames.TallOpponent) ? 2.15f : -1.78f;
+    float distanceRange => Object.NameContainsAny(ObjectNames.TallOpponent) ? 2.15f : -1.78f;
 
     protected override void CastHitRays() => Reach(leg, dirRaycast, 0.5f, (float.NegativeInfinity, distanceRange));
 }

@@ -107,7 +107,11 @@ public abstract class OpponentDamage(ReturnLanes lanes) : RaceBehaviour
         HandBackToRacer();
     }
 
-    protected void HandBackToRacer() => (Racer.itselfCrashed, Racer.isCrashed) = (false, true);
+    protected void HandBackToRacer()
+    {
+        (Racer.itselfCrashed, Racer.isCrashed) = (false, true);
+        Racer.CancelOwnReset();
+    }
 
     void PlayBareHandedHit()
     {

@@ -20,7 +20,9 @@ public sealed class OpponentWeaponAI : RaceBehaviour
     knockOutControl? Attacker =>
         Object
             .FindChild(
-                Object.IsNamed(ObjectNames.TallOpponent) ? ObjectNames.TallOpponent : ObjectNames.HeavierOpponent
+                Object.NameContainsAny(ObjectNames.TallOpponent)
+                    ? ObjectNames.TallOpponent
+                    : ObjectNames.HeavierOpponent
             )
             ?.Find<knockOutControl>();
 

@@ -35,8 +35,11 @@ public sealed class newLevelCrashed() : OpponentDamage(new([1f, 4.7f], [1f, 1f],
     {
         if (other.Tag != Tags.PlayerAttack)
             return;
-        if (other.Object.Root.Find<weaponAI>() is { isAttacking: true } || Rider.isAttacking)
-            opponentAttacked(other.Object.Name);
+        var weapons = other.Object.Root.Find<weaponAI>();
+        if (weapons is not { isAttacking: true } && !Rider.isAttacking)
+            return;
+        opponentAttacked(other.Object.Name);
+        weapons?.SwingLanded(Object);
     }
 
     protected override void unstableBike()

@@ -57,11 +57,12 @@ public sealed partial class weaponAI
 
     void shotgunAttack()
     {
-        var length = Clips[ClipNames.Shotgun].Length;
+        // The next shot waits for the clip as it plays, which the tall rider's runs faster.
+        var length = Clips[ClipNames.Shotgun].Length / (IsTall ? TallShotgunClipSpeed : 1f);
         Clips.Restart(ClipNames.Shotgun);
         After(IsTall ? 0.53333336f : 0.4f, Changepistol);
-        After(length / 2f / (IsTall ? TallShotgunClipSpeed : 1f), ShotGunFire);
-        After(IsTall ? 1.4f : 1.6f, ChangepistolBack);
+        After(length / 2f, ShotGunFire);
+        After(1.4f, ChangepistolBack);
         After(length, EndAttack);
     }
 

@@ -3,11 +3,11 @@ namespace IronSaddle.Game;
 // The bat and the axe.
 public sealed partial class weaponAI
 {
-    const float HandRayLength = 0.3f;
     const int HitBonus = 100;
 
-    // An opponent counts if it is no farther to the right than this, root to root.
-    const float LeftHandLimit = -0.75f;
+    // A blow pays its bonus if the opponent is no farther to the right than this, root to root: a swing to the left
+    // pays for an opponent on the left only, one to the right for anyone within reach.
+    const float LeftHandLimit = 0f;
     const float RightHandLimit = 0.75f;
 
     static readonly Vector3 PopupOffset = new(0f, 2f, 4f);
@@ -28,14 +28,6 @@ public sealed partial class weaponAI
 
     public required Sound batSound { get; init; }
     public required Sound axeSound { get; init; }
-
-    protected override void OnPhysicsStep()
-    {
-        if (!isAttacking)
-            return;
-        CastHandRay(Arms.leftRaycast, LeftHandLimit);
-        CastHandRay(Arms.rightRaycast, RightHandLimit);
-    }
 
     void PressSwing(bool isLeft)
     {
@@ -73,17 +65,17 @@ public sealed partial class weaponAI
         (swing, gunInUse) = (null, null);
     }
 
-    void CastHandRay(SceneObject hand, float limit)
+    /// <summary>
+    /// A weapon in hand has reached an opponent, and its damage handler has taken the blow. The first blow of a swing
+    /// that lands on the side it was swung to pays a bonus.
+    /// </summary>
+    public void SwingLanded(SceneObject opponent)
     {
-        if (!callOnce || Cast(hand.Position, -Vector3.UnitY, HandRayLength, Layers.OpponentsMask) is not { } hit)
+        if (!callOnce || swing is not { } attack)
             return;
-        var opponent = hit.Object.Root;
-        var isInReach =
-            opponent.IsNamed(ObjectNames.HeavierOpponent, ObjectNames.TallOpponent) && opponent.X - Object.X <= limit;
-        if (!isInReach || opponent.Find<newLevelCrashed>() is not { } damage)
+        if (opponent.X - Object.X > (attack.IsLeft ? LeftHandLimit : RightHandLimit))
             return;
         callOnce = false;
-        damage.opponentAttacked(swing is { IsAxe: false } ? WeaponNames.Bat : WeaponNames.Axe);
         Earnings.PayBonus(Rider, HitBonus, Rider.Parts.scorePopup, Object.Position + PopupOffset);
     }
 }

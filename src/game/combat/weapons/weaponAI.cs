@@ -97,9 +97,10 @@ public sealed partial class weaponAI : RaceBehaviour
             Disarm();
         else if (Rider.unstability || Rider.crash)
             revive();
+        // A developer has keys of his own on top of the player's.
         if (Engine.IsDeveloper)
             ReadDeveloperKeys();
-        else if (Rider.HasControl && IsRacing)
+        if (Rider.HasControl && IsRacing)
             ReadTouches();
     }
 

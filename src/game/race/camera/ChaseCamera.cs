@@ -62,7 +62,7 @@ public sealed class camFollow : ChaseCamera
         if (Clock.Delta == 0f)
             return;
         haight = Maths.Lerp(haight, intendedHaight, lerpTime);
-        var followsRagdoll = target.IsNamed(ObjectNames.HipBone);
+        var followsRagdoll = target.NameContainsAny(ObjectNames.HipBone);
         var backAngle = target.LocalEuler.Z + intendedBackAngle;
         distance = followsRagdoll ? RagdollDistance : intendedDistance;
         if (followsRagdoll)

@@ -21,6 +21,9 @@ public sealed partial class endlessmodeGraphics : RaceBehaviour
     /// <summary>The sum of the scores of consecutive races.</summary>
     public static int leaderBoardScore;
 
+    /// <summary>How fast the race ran when it was paused.</summary>
+    float timeBeforePause = 1f;
+
     public required SceneObject gamePlayPanel { get; init; }
     public required SceneObject pausePanel { get; init; }
     public required RaceStats statsPanel { get; init; }
@@ -75,13 +78,15 @@ public sealed partial class endlessmodeGraphics : RaceBehaviour
         gameMode = RaceState.Pause;
         pausePanel.Active = true;
         statsPanelOpen();
+        timeBeforePause = Clock.Scale;
         StopTime();
     }
 
+    /// <summary>Goes on at the speed that the pause stopped, so that a slow motion or a jump runs out as it would have.</summary>
     public void resumeFtn()
     {
         gameMode = RaceState.Idle;
-        Clock.Scale = 1f;
+        Clock.Scale = timeBeforePause;
         pausePanel.Active = false;
         statsPanelClose();
         RestoreVolume();

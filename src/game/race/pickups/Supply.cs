@@ -24,7 +24,7 @@ public sealed record Supply(string Name, IntKey Stock, int Amount)
         ([13, 14], Missile, 350f),
     ];
 
-    public static Supply? Of(SceneObject pickup) => All.FirstOrDefault(kind => pickup.IsNamed(kind.Name));
+    public static Supply? Of(SceneObject pickup) => All.FirstOrDefault(kind => pickup.NameContainsAny(kind.Name));
 
     /// <summary>How far ahead a pickup jumps once it has been taken or passed.</summary>
     public static float JumpOf(Supply? kind, int level) =>

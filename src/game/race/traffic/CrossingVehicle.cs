@@ -15,8 +15,8 @@ public abstract class CrossingVehicle : RaceBehaviour
 
     public required IReadOnlyList<SceneObject> Wheels { get; init; }
 
-    protected bool bike => Object.IsNamed("bike");
-    protected bool low => Object.IsNamed("Low");
+    protected bool bike => Object.NameContainsAny("bike");
+    protected bool low => Object.NameContainsAny("Low");
 
     protected override void OnStart() => pos = Object.LocalPosition;
 
@@ -74,7 +74,7 @@ public sealed class isMove : CrossingVehicle
     {
         base.OnStart();
         Speaker.Enabled = false;
-        opposite = Object.Parent?.IsNamed("opposite") == true;
+        opposite = Object.Parent?.NameContainsAny("opposite") == true;
     }
 
     protected override void Cross()

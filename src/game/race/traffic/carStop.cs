@@ -28,12 +28,12 @@ public sealed class carStop : RaceBehaviour
     protected override void OnTrigger(Collider other)
     {
         var mark = other.Object;
-        if (mark.IsNamed(SkidMark) && playAudioOnce)
+        if (mark.NameContainsAny(SkidMark) && playAudioOnce)
             playAudioOnce = !Skid();
-        if (mark.IsNamed(PartnerSkidMark))
+        if (mark.NameContainsAny(PartnerSkidMark))
             Skid();
-        if (mark.IsNamed(StopMark, PartnerStopMark) && stopOnce)
-            ReachStopMark(isForPartner: mark.IsNamed(PartnerStopMark));
+        if (mark.NameContainsAny(StopMark, PartnerStopMark) && stopOnce)
+            ReachStopMark(isForPartner: mark.NameContainsAny(PartnerStopMark));
     }
 
     bool Skid()

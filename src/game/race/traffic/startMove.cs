@@ -72,7 +72,7 @@ public sealed class carCollision : Behaviour
     const float HideDelay = 5f;
 
     /// <summary>Whether this is a car or a barrel, which traffic clears out of its way.</summary>
-    public static bool IsClearable(Collider other) => other.IsTraffic && other.Object.IsNamed("Car", "barrel");
+    public static bool IsClearable(Collider other) => other.IsTraffic && other.Object.NameContainsAny("Car", "barrel");
 
     public static void Throw(SceneObject body) => body.Position -= body.Forward * ThrowDistance;
 

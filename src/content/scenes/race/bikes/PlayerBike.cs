@@ -8,6 +8,7 @@ public sealed class PlayerBike
 
     static readonly Vector3 Size = new(0.24f, 0.55f, 0.7f);
     static readonly Vector3 Flank = new(0f, 0.35f, -0.1f);
+    static readonly Vector3 RiderShadowPlace = new(0f, 0f, -0.12f);
 
     readonly RiderKind kind = bikeSelection.bikeCount == bikeSelection.Cruiser ? RiderKind.Heavier : RiderKind.Tall;
 
@@ -31,10 +32,18 @@ public sealed class PlayerBike
         Heavy.Hurt += HitFlash.On(tall, Flank).Show;
         Cruiser.Hurt += HitFlash.On(heavier, Flank).Show;
         tall.Root.Add(new RollingWheels(tall.FrontWheel, tall.RearWheel));
+        (tallShadow, heavierShadow) = (
+            tall.Root.AddChild(ContactShadow.Build()),
+            heavier.Root.AddChild(ContactShadow.Build())
+        );
     }
 
     public SceneObject Root { get; }
     public Chassis Chassis { get; }
+
+    // Each bike's own, which only a jump takes away.
+    readonly SceneObject tallShadow,
+        heavierShadow;
 
     /// <summary>What the chase camera follows.</summary>
     public SceneObject CameraMount { get; }
@@ -84,7 +93,7 @@ public sealed class PlayerBike
             rear = Chassis.Rear,
             frontWheel = model.FrontWheel,
             rearWheel = model.RearWheel,
-            shadow = model.Root.AddChild(ContactShadow.Build()),
+            shadow = RiderShadow(model.Root),
             nitroLeft = model.NitroLeft.AddChild(BikeEffects.NitroFlame()).Hidden(),
             nitroRight = model.NitroRight.AddChild(BikeEffects.NitroFlame()).Hidden(),
             raceSound = Loop(model.Root, engine),
@@ -102,6 +111,13 @@ public sealed class PlayerBike
         };
     }
 
+    static SceneObject RiderShadow(SceneObject rider)
+    {
+        var shadow = rider.AddChild(ContactShadow.Build(ofRider: true));
+        shadow.LocalPosition = RiderShadowPlace;
+        return shadow;
+    }
+
     static SoundSource Loop(SceneObject rider, Sound sound) =>
         rider.AddChild(sound.Name).Hidden().Add(new SoundSource(sound) { Loops = true, PlaysOnWake = true });
 
@@ -110,6 +126,8 @@ public sealed class PlayerBike
         {
             heavyBikeScript = Heavy,
             harleyBikescript = Cruiser,
+            heavyBike_shadow = tallShadow,
+            harleyBike_shadow = heavierShadow,
             wheel_r = Chassis.Rear,
             COM = Chassis.CentreOfMass,
             camshakeScript = race.Cameras.Shake,

@@ -6,10 +6,19 @@ sealed class TouchPad
     const float IconSize = 50f;
 
     /// <param name="area">Where a finger presses it now.</param>
-    public TouchPad(SceneObject root, Control control, Func<Rect> area, Texture icon, float scale)
+    /// <param name="isButton">It is a button that takes presses where it stands, which its keys press there too.</param>
+    public TouchPad(
+        SceneObject root,
+        Control control,
+        Func<Rect> area,
+        Texture icon,
+        float scale,
+        bool isButton = false
+    )
     {
         Root = root;
-        Body = root.Group(root.Name).With(new Hotkey(control.Keys));
+        var keys = isButton ? new Hotkey(control.Keys) : new Hotkey(control.Keys) { Aim = () => area().Centre };
+        Body = root.Group(root.Name).With(keys);
         var face = Body.Group("face");
         face.Picture(HudArt.Pad, scale: scale);
         var glow = face.Picture(HudArt.PadGlow, scale: scale);

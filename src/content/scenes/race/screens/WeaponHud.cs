@@ -62,7 +62,15 @@ public sealed class WeaponHud
 
         // The one real button: its own area rides with it.
         var shieldArea = Rect.Around(SideButtons.Riding.Shield, new(HudArt.PadSize));
-        var shield = SidePad(Canvas, "Shield", Control.Shield, Icons.Shield, at => at.Shield, _ => shieldArea);
+        var shield = SidePad(
+            Canvas,
+            "Shield",
+            Control.Shield,
+            Icons.Shield,
+            at => at.Shield,
+            _ => shieldArea,
+            isButton: true
+        );
         Shield = shield.Body.Add(new Button(shieldArea.Size));
         Shields = shield.AddStock(Keys.Shields);
     }
@@ -107,11 +115,13 @@ public sealed class WeaponHud
         Control control,
         Texture icon,
         Func<SideButtons, Vector2> spot,
-        Func<SideButtons, Rect> area
+        Func<SideButtons, Rect> area,
+        bool isButton = false
     )
     {
         var home = spot(SideButtons.Riding);
-        var pad = new TouchPad(parent.Group(name, home.X, home.Y), control, () => area(sideButtons()), icon, 1f);
+        var root = parent.Group(name, home.X, home.Y);
+        var pad = new TouchPad(root, control, () => area(sideButtons()), icon, 1f, isButton);
         pad.Body.Add(
             new Tucking(() =>
             {
