@@ -12,8 +12,8 @@ public static class MenuSteps
     extension(Playthrough play)
     {
         /// <summary>Starts the whole game, at its splash screen.</summary>
-        public static Playthrough Launch(Store? store = null, int seed = 1) =>
-            new(() => GameScenes.Launch(store ?? new(), seed));
+        public static Playthrough Launch(Store? store = null, int seed = 1, bool? isWatched = null) =>
+            new(() => GameScenes.Launch(store ?? new(), seed), isWatched);
 
         public storeBtnHandlers Garage => play.Scene.Require<storeBtnHandlers>();
 
@@ -26,6 +26,7 @@ public static class MenuSteps
         public void GoToMenu()
         {
             play.UntilScene(SceneNames.MainMenu);
+            play.Until(() => play.FirstOffered("Got it", "Play") is not null, LoadSeconds, "the menu's first button");
             if (play.Offers("Got it"))
                 play.Tap("Got it");
         }

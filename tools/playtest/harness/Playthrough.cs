@@ -8,13 +8,20 @@ public sealed class PlaytestFailure(string message) : Exception(message);
 public class Playthrough : IDisposable
 {
     /// <param name="launch">Makes the engine, once the class-wide state is that of a new process.</param>
-    public Playthrough(Func<Engine> launch)
+    /// <param name="isWatched">
+    /// Plays the game as shipped, with every entrance, particle and motion, as when someone watches it. Left out, it is
+    /// <see cref="IsWatchedByDefault"/>; otherwise the decoration rests and panels stand where their entrance ends.
+    /// </param>
+    public Playthrough(Func<Engine> launch, bool? isWatched = null)
     {
         ClassWideState.Reset();
         Engine = launch();
-        Engine.IsWatched = false;
+        Engine.IsWatched = isWatched ?? IsWatchedByDefault;
         Step();
     }
+
+    /// <summary>Set by <c>PLAYTEST_WATCHED=1</c> in the environment, so that a whole run of tests is watched.</summary>
+    public static bool IsWatchedByDefault { get; } = Environment.GetEnvironmentVariable("PLAYTEST_WATCHED") == "1";
 
     public Engine Engine { get; }
     public Scene Scene => Engine.Scene;
@@ -86,15 +93,18 @@ public class Playthrough : IDisposable
         LetGo();
     }
 
-    /// <summary>Clicks the button of this name, once it is on screen with nothing over it.</summary>
+    /// <summary>Clicks the button of this name, where it is drawn, once it is on screen with nothing over it.</summary>
     public void Click(string buttonName)
     {
         Until(() => ButtonNamed(buttonName) is not null, seconds: 3f, $"a button \"{buttonName}\"");
         Click(ButtonNamed(buttonName)!.Object.Position.AsVector2());
     }
 
+    /// <summary>A button that a click could press; when watched, only one that a player can see on the screen.</summary>
     public Button? ButtonNamed(string name) =>
-        Engine.Ui.ReachableButtons().LastOrDefault(button => button.Object.Name == name);
+        (Engine.IsWatched ? Engine.Ui.SeenButtons() : Engine.Ui.ReachableButtons()).LastOrDefault(button =>
+            button.Object.Name == name
+        );
 
     public void Dispose()
     {
