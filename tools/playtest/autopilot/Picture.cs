@@ -4,7 +4,7 @@ namespace IronSaddle.Playtest;
 /// What the screen shows of the road: the models that the main camera draws, by the renderer's own rule, less those
 /// that a panel wholly covers. Something that is not drawn, or drawn under a panel, is not there to a player.
 /// </summary>
-sealed class Picture(Scene scene)
+public sealed class Picture(Scene scene)
 {
     /// <summary>How far up from a tagged object to look for the models that show it: a hull's car, a ramp's foot.</summary>
     const int MostLevelsUp = 3;
