@@ -77,7 +77,7 @@ sealed class Save : IDisposable
     /// <summary>Whether a full disk can be played out here.</summary>
     public static bool CanFillDisk => File.Exists(FullDevice);
 
-    public bool IsDiskFull => File.Exists(DraftPath);
+    public bool IsDiskFull { get; private set; }
 
     string FilePath => Path.Combine(folder, "save.json");
 
@@ -103,9 +103,17 @@ sealed class Save : IDisposable
     }
 
     /// <summary>From now on every save fails, as on a full disk, until <see cref="FreeDisk"/>.</summary>
-    public void FillDisk() => File.CreateSymbolicLink(DraftPath, FullDevice);
+    public void FillDisk()
+    {
+        File.CreateSymbolicLink(DraftPath, FullDevice);
+        IsDiskFull = true;
+    }
 
-    public void FreeDisk() => File.Delete(DraftPath);
+    public void FreeDisk()
+    {
+        File.Delete(DraftPath);
+        IsDiskFull = false;
+    }
 
     /// <summary>The values of every stored key, as a player would find them.</summary>
     public static Dictionary<string, string> Contents(Store store)
