@@ -45,6 +45,19 @@ sealed class Watchdog : IDisposable
         thread.Join();
     }
 
+    /// <summary>What the step was about, read while the step's own thread may still change it.</summary>
+    string Describe()
+    {
+        try
+        {
+            return describe();
+        }
+        catch (Exception failure)
+        {
+            return $"a step that cannot be told ({failure.GetType().Name})";
+        }
+    }
+
     void Watch()
     {
         lock (gate)
@@ -54,7 +67,7 @@ sealed class Watchdog : IDisposable
                 var taken = Environment.TickCount64 - startedAt;
                 if (isDone || taken <= limit.TotalMilliseconds)
                     continue;
-                onOverrun($"{describe()} has not ended after {taken / 1000.0:0.0} s");
+                onOverrun($"{Describe()} has not ended after {taken / 1000.0:0.0} s");
                 Environment.Exit(1);
             }
     }
