@@ -179,6 +179,11 @@ sealed class Inspector
         earned += Math.Max(0, score - lastScore);
         lastScore = score;
         farthest = MathF.Max(farthest, bike.Z);
+        if (engine.Store[Keys.Cash] < raceBalance)
+            Tell(
+                "money lost in a race",
+                $"the balance fell from ${raceBalance} at the start of the race to ${engine.Store[Keys.Cash]}"
+            );
         var ceiling = raceBalance + earned + Maths.Round((farthest - Road.StartZ) * RewardPerUnit) + 1;
         if (engine.Store[Keys.Cash] > ceiling)
             Tell(

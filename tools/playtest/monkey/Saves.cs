@@ -79,6 +79,9 @@ sealed class Save : IDisposable
 
     public bool IsDiskFull { get; private set; }
 
+    /// <summary>The store has told that it cannot save, and nothing since: it does not tell again until it can.</summary>
+    public bool IsToldFailing { get; set; }
+
     string FilePath => Path.Combine(folder, "save.json");
 
     /// <summary>Where the store writes a new file before it takes the old one's place.</summary>
@@ -135,8 +138,14 @@ sealed class Save : IDisposable
     /// <returns>What differs between the game's store and its file: nothing if the file keeps all of it.</returns>
     public List<string> CloseAndReadBack()
     {
-        var kept = Contents(Store);
         Store.Dispose();
+        return Differences();
+    }
+
+    /// <summary>What differs between the game's store and its file, read as the next launch would read it.</summary>
+    public List<string> Differences()
+    {
+        var kept = Contents(Store);
         var troubles = new List<string>();
         using var reopened = Store.Open(FilePath, troubles.Add);
         var read = Contents(reopened);

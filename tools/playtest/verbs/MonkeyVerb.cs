@@ -196,20 +196,22 @@ static class MonkeyVerb
             {
                 return;
             }
-            WasFull = true;
+            // A store that is still failing from a spell before has told so already.
+            (WasFull, wasTold) = (true, save.IsToldFailing);
             clock.Restart();
         }
 
         void Free()
         {
             Judge();
-            save.FreeDisk();
-            freedAt = Now;
-            if (!wasTold)
+            // The saver may have taken the change just before the disk filled, and then nothing was lost.
+            if (!wasTold && save.Differences().Count > 0)
                 inspector.Tell(
                     "silent save",
                     $"a change was stored as the disk filled up, and in {FullDiskSeconds} s no failure to save it was told"
                 );
+            save.FreeDisk();
+            freedAt = Now;
         }
 
         void Judge()
@@ -219,6 +221,7 @@ static class MonkeyVerb
                 var isFailure = report.StartsWith("Cannot save", StringComparison.Ordinal);
                 var isExpected = save.IsDiskFull || Now - freedAt < FreedDiskGrace;
                 wasTold |= isFailure && save.IsDiskFull;
+                save.IsToldFailing = isFailure;
                 if (isFailure && !isExpected)
                     inspector.Tell("save failed", $"saving failed with room on the disk: {report}");
             }
