@@ -57,7 +57,7 @@ for bike in 1 2; do
   playtest campaign --bike "$bike" --seed 1 --watched
 done
 playtest monkey --seed 1 --minutes 20
-playtest monkey --seed 2 --minutes 10 --watched
+playtest monkey --seed 2 --minutes 20 --watched
 
 # The shipped build for Linux: it must draw its first frame, and save when it is told to stop.
 ./publish.sh linux-x64
