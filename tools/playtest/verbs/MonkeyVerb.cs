@@ -15,8 +15,8 @@ static class MonkeyVerb
 
     const string SceneLine = "scene: ";
 
-    /// <summary>Longer than the slowest frame takes, a scene's loading included, on a busy machine.</summary>
-    static readonly TimeSpan FrameLimit = TimeSpan.FromSeconds(10);
+    /// <summary>Twenty times the slowest frame, a scene's loading, on a busy machine.</summary>
+    static readonly TimeSpan FrameLimit = TimeSpan.FromSeconds(5);
 
     /// <summary>Real seconds that the disk stays full. Play goes at a person's pace meanwhile, as the saver does.</summary>
     const float FullDiskSeconds = 2.5f;
