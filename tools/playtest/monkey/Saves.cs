@@ -158,6 +158,16 @@ sealed class Save : IDisposable
         return troubles;
     }
 
+    /// <summary>Throws the folder away while the game may still hold the store, as the run ends on a hang.</summary>
+    public void Abandon()
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException) { }
+    }
+
     public void Dispose()
     {
         if (IsDiskFull)

@@ -43,21 +43,26 @@ static class MonkeyVerb
     sealed record Session(Random Dice, Inspector Inspector, Watchdog Watchdog, bool IsWatched)
     {
         public HashSet<string> Lingered { get; } = [];
+
+        /// <summary>The save being played, whose folder the run leaves behind on no account.</summary>
+        public Save? Save { get; set; }
     }
 
     static int Run(int seed, int minutes, bool isWatched)
     {
         var dice = new Random(seed);
         var inspector = new Inspector();
+        Session? session = null;
         using var watchdog = new Watchdog(
             FrameLimit,
             overrun =>
             {
                 inspector.Tell("frame time", overrun);
                 Console.WriteLine($"{inspector.Count} faults");
+                session?.Save?.Abandon();
             }
         );
-        var session = new Session(dice, inspector, watchdog, isWatched);
+        session = new Session(dice, inspector, watchdog, isWatched);
         var (played, total) = (0L, (long)minutes * 60 * Clock.FramesPerSecond);
         for (var visit = 0; played < total; visit++)
         {
@@ -75,6 +80,7 @@ static class MonkeyVerb
     static long Play(Save save, long frames, Session session, long playedBefore)
     {
         using var _ = save;
+        session.Save = save;
         var played = 0L;
         while (played < frames)
             played += Launch(save, frames - played, session, playedBefore + played);
