@@ -40,7 +40,7 @@ static class MonkeyVerb
         }
     }
 
-    sealed record Session(Random Dice, Inspector Inspector, Watchdog Watchdog, bool IsWatched)
+    sealed record Spree(Random Dice, Inspector Inspector, Watchdog Watchdog, bool IsWatched)
     {
         public HashSet<string> Lingered { get; } = [];
 
@@ -52,23 +52,23 @@ static class MonkeyVerb
     {
         var dice = new Random(seed);
         var inspector = new Inspector();
-        Session? session = null;
+        Spree? spree = null;
         using var watchdog = new Watchdog(
             FrameLimit,
             overrun =>
             {
                 inspector.Tell("frame time", overrun);
                 Console.WriteLine($"{inspector.Count} faults");
-                session?.Save?.Abandon();
+                spree?.Save?.Abandon();
             }
         );
-        session = new Session(dice, inspector, watchdog, isWatched);
+        spree = new Spree(dice, inspector, watchdog, isWatched);
         var (played, total) = (0L, (long)minutes * 60 * Clock.FramesPerSecond);
         for (var visit = 0; played < total; visit++)
         {
             var kind = (SaveKind)(visit % Enum.GetValues<SaveKind>().Length);
             var stay = Math.Min(total - played, dice.Next(Clock.FramesPerSecond * 30, LongestStay * 3600));
-            played += Play(Save.Make(kind, dice), stay, session, played);
+            played += Play(Save.Make(kind, dice), stay, spree, played);
         }
         Console.WriteLine($"played: {inspector.TimeSpent}");
         Console.WriteLine($"{inspector.Count} faults");
@@ -77,29 +77,29 @@ static class MonkeyVerb
 
     /// <summary>Plays on one save for a while. Quitting the game starts it again on the same save.</summary>
     /// <returns>The frames played.</returns>
-    static long Play(Save save, long frames, Session session, long playedBefore)
+    static long Play(Save save, long frames, Spree spree, long playedBefore)
     {
         using var _ = save;
-        session.Save = save;
+        spree.Save = save;
         var played = 0L;
         while (played < frames)
-            played += Launch(save, frames - played, session, playedBefore + played);
-        session.Watchdog.Begin(() => $"closing the {save.Kind} save");
+            played += Launch(save, frames - played, spree, playedBefore + played);
+        spree.Watchdog.Begin(() => $"closing the {save.Kind} save");
         foreach (var trouble in save.CloseAndReadBack())
-            session.Inspector.Tell($"file {save.Kind}", $"the save file does not keep what the game stored: {trouble}");
-        session.Watchdog.End();
+            spree.Inspector.Tell($"file {save.Kind}", $"the save file does not keep what the game stored: {trouble}");
+        spree.Watchdog.End();
         return played;
     }
 
-    static long Launch(Save save, long frames, Session session, long playedBefore)
+    static long Launch(Save save, long frames, Spree spree, long playedBefore)
     {
-        var (dice, inspector) = (session.Dice, session.Inspector);
+        var (dice, inspector) = (spree.Dice, spree.Inspector);
         var name = save.Kind.ToString().ToLowerInvariant();
         var seed = dice.Next();
         Playthrough? play = null;
         try
         {
-            play = Playthrough.Launch(save.Store, seed, session.IsWatched);
+            play = Playthrough.Launch(save.Store, seed, spree.IsWatched);
         }
         catch (Exception failure)
         {
@@ -107,7 +107,7 @@ static class MonkeyVerb
             return 1;
         }
         var engine = play.Engine;
-        var hands = new Mischief(engine, dice, session.Lingered);
+        var hands = new Mischief(engine, dice, spree.Lingered);
         var disk = new DiskSpell(save, inspector, dice.Next(FullDiskOdds) == 0 ? dice.NextInt64(frames) : -1);
         inspector.Watch(engine, name, playedBefore);
         var scenes = new Dictionary<string, int>();
@@ -123,12 +123,12 @@ static class MonkeyVerb
                 hands.Act();
                 disk.BeforeFrame(engine.Clock.Frame);
                 inspector.BeforeFrame();
-                session.Watchdog.Begin(() =>
+                spree.Watchdog.Begin(() =>
                     $"a frame in {engine.Scene.Name} (race state {endlessmodeGraphics.gameMode}), "
                     + $"after {hands.RecentInputs},"
                 );
                 engine.RunFrame();
-                session.Watchdog.End();
+                spree.Watchdog.End();
                 inspector.AfterFrame();
             }
         }
