@@ -34,8 +34,15 @@ dotnet build -c Release
 unset DISPLAY WAYLAND_DISPLAY
 dotnet test -c Release --no-build "$@"
 
-# The whole game from an empty save with each bike, as the autopilot plays it, and a short spell of random play.
-# Each prints its last line, or everything when it fails.
+# The tests that play through the menus and races once more, watched as a player watches the game: every entrance,
+# particle, motion and hover runs, and a button is clicked only where it is drawn.
+watched_tests=(JourneyTests LevelSelectionTests MenuTests StoreTests
+  EnemyTests FightTests RaceFlowTests RevivalTests RoadTests SmallBehaviourTests SpareRulesTests WeaponTests)
+filter=$(printf 'FullyQualifiedName~IronSaddle.Tests.%s|' "${watched_tests[@]}")
+PLAYTEST_WATCHED=1 dotnet test -c Release --no-build --filter "${filter%|}"
+
+# The whole game from an empty save with each bike, as the autopilot plays it, and spells of random play: unwatched,
+# and then watched as shipped. Each prints its last line, or everything when it fails.
 playtest() {
   local output
   if ! output=$(dotnet tools/playtest/bin/Release/net10.0/IronSaddle.Playtest.dll "$@" 2>&1); then
@@ -47,8 +54,10 @@ playtest() {
 }
 for bike in 1 2; do
   playtest campaign --bike "$bike" --seed 1
+  playtest campaign --bike "$bike" --seed 1 --watched
 done
 playtest monkey --seed 1 --minutes 20
+playtest monkey --seed 2 --minutes 20 --watched
 
 # The shipped build for Linux: it must draw its first frame, and save when it is told to stop. It is stopped once the
 # log says that the first frame is drawn, however long a busy machine takes to get there.

@@ -44,7 +44,7 @@ public class RevivalTests
     public void ARevivedBikeRestartsAheadWhileTheEnemyHoldsItsFireAndTheEscortsComeBackFromBehind(int bike, int level)
     {
         using var race = TestRace.Start(mode: 2, level, bike).PastIntro();
-        foreach (var holder in race.Scene.Roots.Where(root => root.IsNamed("traffic", "shield")))
+        foreach (var holder in race.Scene.Roots.Where(root => root.NameContainsAny("traffic", "shield")))
             holder.Active = false;
         var revival = race.Bike.Get<revivePlayer>();
         var escorts = (newLevelHarley[])[revival.leftBike, revival.rightBike];

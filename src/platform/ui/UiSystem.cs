@@ -33,6 +33,40 @@ public sealed class UiSystem(Engine engine)
         return buttons.Where(button => ButtonAt(button.Object.Position.AsVector2()) == button);
     }
 
+    /// <summary>
+    /// The reachable buttons that a player can also see: their centre lies on the screen, and they are drawn at least
+    /// half opaque. One still sliding or fading in, or left off the screen, is not among them.
+    /// </summary>
+    public IEnumerable<Button> SeenButtons()
+    {
+        const float Legible = 0.5f;
+        CollectWidgets();
+        var shown = widgets
+            .Where(entry => entry.Widget is Button && (entry.Tint * entry.Widget.Tint).A >= Legible)
+            .Select(entry => (Button)entry.Widget)
+            .Where(button => Screen.Area.Contains(button.Object.Position.AsVector2()))
+            .ToArray();
+        return shown.Where(button => ButtonAt(button.Object.Position.AsVector2()) == button);
+    }
+
+    /// <summary>Whether one solid panel or button, drawn fully opaque, covers the whole of this area of the screen.</summary>
+    public bool Hides(Rect area)
+    {
+        const float Solid = 0.99f;
+        CollectWidgets();
+        foreach (var (widget, tint) in widgets)
+            if (
+                widget.BlocksPointer
+                && (tint * widget.Tint).A >= Solid
+                && widget.Contains(new(area.X, area.Y))
+                && widget.Contains(new(area.Right, area.Y))
+                && widget.Contains(new(area.X, area.Bottom))
+                && widget.Contains(new(area.Right, area.Bottom))
+            )
+                return true;
+        return false;
+    }
+
     /// <summary>Whether a button or a blocking panel lies at this point.</summary>
     public bool Covers(Vector2 point) => BlockerAt(point) is not null;
 

@@ -1,6 +1,9 @@
 namespace IronSaddle.Playtest;
 
-/// <summary>Notes what is on the screen: nothing beyond <see cref="Range"/>, and nothing that a player could not tell.</summary>
+/// <summary>
+/// Notes what is on the screen: only what the <see cref="Picture"/> shows, nothing beyond <see cref="Range"/>, and nothing
+/// that a player could not tell.
+/// </summary>
 sealed class Eyes(Scene scene, SceneObject bike)
 {
     public const float Range = 60f;
@@ -21,6 +24,7 @@ sealed class Eyes(Scene scene, SceneObject bike)
         (Tags.CrossingCar, Sight.Deadly),
     ];
 
+    readonly Picture picture = new(scene);
     List<Sighting> seen = [];
     float bikeZ;
 
@@ -28,6 +32,7 @@ sealed class Eyes(Scene scene, SceneObject bike)
     {
         (seen, bikeZ) = (into, bike.Z);
         seen.Clear();
+        picture.Look();
         LookForHazards();
         LookForEnemies();
         LookForRewards();
@@ -90,7 +95,7 @@ sealed class Eyes(Scene scene, SceneObject bike)
         );
     }
 
-    bool IsInView(SceneObject thing) => thing.Z - bikeZ is > -Behind and <= Range;
+    bool IsInView(SceneObject thing) => thing.Z - bikeZ is > -Behind and <= Range && picture.Shows(thing);
 
     static Vector2 FromAbove(Vector3 point) => new(point.X, point.Z);
 }

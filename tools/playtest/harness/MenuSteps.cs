@@ -7,17 +7,31 @@ public static class MenuSteps
     const float LoadSeconds = 6f;
 
     /// <summary>Longer than any panel takes to slide into place.</summary>
-    const float SettleSeconds = 0.5f;
+    const float SettleSeconds = 1f;
 
     extension(Playthrough play)
     {
         /// <summary>Starts the whole game, at its splash screen.</summary>
-        public static Playthrough Launch(Store? store = null, int seed = 1) =>
-            new(() => GameScenes.Launch(store ?? new(), seed));
+        public static Playthrough Launch(Store? store = null, int seed = 1, bool? isWatched = null) =>
+            new(() => GameScenes.Launch(store ?? new(), seed), isWatched);
 
         public storeBtnHandlers Garage => play.Scene.Require<storeBtnHandlers>();
 
-        public bool Offers(string buttonName) => play.ButtonNamed(buttonName) is not null;
+        public bool Offers(string buttonName)
+        {
+            play.Settle();
+            return play.ButtonNamed(buttonName) is not null;
+        }
+
+        /// <summary>If anyone is watching, plays on until every button that a click could reach is in view.</summary>
+        public void Settle()
+        {
+            if (play.Engine.IsWatched)
+                play.Within(
+                    SettleSeconds,
+                    () => play.Engine.Ui.ReachableButtons().Count() == play.Engine.Ui.SeenButtons().Count()
+                );
+        }
 
         public void UntilScene(string name) =>
             play.Until(() => play.Scene.Name == name, LoadSeconds, $"the scene \"{name}\"");
@@ -26,6 +40,7 @@ public static class MenuSteps
         public void GoToMenu()
         {
             play.UntilScene(SceneNames.MainMenu);
+            play.Until(() => play.FirstOffered("Got it", "Play") is not null, LoadSeconds, "the menu's first button");
             if (play.Offers("Got it"))
                 play.Tap("Got it");
         }
@@ -133,8 +148,7 @@ public static class MenuSteps
         public void Tap(string buttonName)
         {
             play.Click(buttonName);
-            if (play.Engine.IsWatched)
-                play.Wait(SettleSeconds);
+            play.Settle();
         }
 
         void TurnTo(int page)

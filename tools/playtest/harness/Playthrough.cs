@@ -8,15 +8,22 @@ public sealed class PlaytestFailure(string message) : Exception(message);
 public class Playthrough : IDisposable
 {
     /// <param name="launch">Makes the engine, once the class-wide state is that of a new process.</param>
-    public Playthrough(Func<Engine> launch)
+    /// <param name="isWatched">
+    /// Plays the game as shipped, with every entrance, particle and motion, as when someone watches it. Left out, it is
+    /// <see cref="IsWatchedByDefault"/>; otherwise the decoration rests and panels stand where their entrance ends.
+    /// </param>
+    public Playthrough(Func<Engine> launch, bool? isWatched = null)
     {
         ClassWideState.Reset();
         Engine = launch();
-        Engine.IsWatched = false;
+        Engine.IsWatched = isWatched ?? IsWatchedByDefault;
         Step();
     }
 
     (Button Button, Vector2 Place, double Time)? lastClicked;
+
+    /// <summary>Set by <c>PLAYTEST_WATCHED=1</c> in the environment, so that a whole run of tests is watched.</summary>
+    public static bool IsWatchedByDefault { get; } = Environment.GetEnvironmentVariable("PLAYTEST_WATCHED") == "1";
 
     public Engine Engine { get; }
     public Scene Scene => Engine.Scene;
@@ -88,7 +95,7 @@ public class Playthrough : IDisposable
         LetGo();
     }
 
-    /// <summary>Clicks the button of this name, once it is on screen with nothing over it.</summary>
+    /// <summary>Clicks the button of this name, where it is drawn, once it is on screen with nothing over it.</summary>
     /// <remarks>A player takes longer than a double click to aim at a new button where the last one was.</remarks>
     public void Click(string buttonName)
     {
@@ -105,8 +112,11 @@ public class Playthrough : IDisposable
         lastClicked = (button, place, Clock.RealNow);
     }
 
+    /// <summary>A button that a click could press; when watched, only one that a player can see on the screen.</summary>
     public Button? ButtonNamed(string name) =>
-        Engine.Ui.ReachableButtons().LastOrDefault(button => button.Object.Name == name);
+        (Engine.IsWatched ? Engine.Ui.SeenButtons() : Engine.Ui.ReachableButtons()).LastOrDefault(button =>
+            button.Object.Name == name
+        );
 
     public void Dispose()
     {

@@ -2,7 +2,8 @@ namespace IronSaddle.Playtest;
 
 /// <summary>
 /// Watches random play for faults: exceptions in hooks, positions that are not numbers, a rider off the road or under
-/// it, stock or money that play drives below zero, money from nowhere, motion in a pause, and screens with no way on.
+/// it, stock or money that play drives below zero, money from nowhere or gone for no purchase, a purchase that costs
+/// other than its tag, motion in a pause, and screens with no way on.
 /// Each fault is told once, with where and when it happened.
 /// </summary>
 sealed class Inspector
@@ -24,10 +25,15 @@ sealed class Inspector
 
     static readonly IntKey[] Stock = [Keys.Cash, Keys.Money, .. Save.Stock];
 
+    /// <summary>What the garage gives away, which becomes owned at no cost.</summary>
+    static readonly string[] Free = [Items.FreeColour, Items.FreeOutfit, Items.FreeBat, Items.Pistol];
+
     readonly HashSet<string> told = [];
     readonly SortedDictionary<string, long> framesIn = [];
     readonly Dictionary<IntKey, int> stock = [];
     readonly List<(SceneObject Object, Vector3 Position)> stillLife = [];
+    readonly HashSet<string> owned = [];
+    readonly List<string> bought = [];
 
     Engine engine = null!;
     string save = "";
@@ -36,6 +42,10 @@ sealed class Inspector
     Scene? scene;
     bool wasPaused;
     long framesWithNoWayOn;
+
+    // The garage before the frame: the balance, and the price tag on show.
+    int balanceBefore;
+    string tagBefore = "";
 
     // The race that is being watched: what the balance was at its start, and what the rider has earned since.
     heavyBikeTurns? rig;
@@ -58,15 +68,23 @@ sealed class Inspector
         (engine, save, playedBefore, faultsRead, scene, rig, garage) = (watched, saveName, played, 0, null, null, null);
         foreach (var key in Stock)
             stock[key] = engine.Store[key];
+        owned.Clear();
+        owned.UnionWith(Save.Wares.Where(engine.Store.Owns));
     }
 
-    public void BeforeFrame() => wasPaused = IsPaused;
+    public void BeforeFrame()
+    {
+        wasPaused = IsPaused;
+        balanceBefore = engine.Store[Keys.Cash];
+        tagBefore = garage is { weaponhandler.priceText: { IsLive: true } tag } ? tag.Text : "";
+    }
 
     public void AfterFrame()
     {
         ReadFaults();
         framesIn[Place] = framesIn.GetValueOrDefault(Place) + 1;
         // What a frame did is judged by the scene that it began in.
+        CheckPurchases();
         CheckStock();
         if (rig is not null)
             CheckRace();
@@ -113,6 +131,36 @@ sealed class Inspector
             Tell("money rider", $"the rider starts with ${lastScore} of a balance of ${raceBalance}");
     }
 
+    /// <summary>Outside a race, the balance moves only when something is bought, and then by the price on its tag.</summary>
+    void CheckPurchases()
+    {
+        bought.Clear();
+        foreach (var ware in Save.Wares)
+            if (engine.Store.Owns(ware) && owned.Add(ware) && !Free.Contains(ware))
+                bought.Add(ware);
+        if (rig is not null)
+            return;
+        var (now, paid) = (engine.Store[Keys.Cash], balanceBefore - engine.Store[Keys.Cash]);
+        var tag = int.TryParse(tagBefore.Replace("$", "").Replace(",", ""), out var price)
+            ? $"${price}"
+            : $"\"{tagBefore}\"";
+        if (bought.Count > 0 && paid == 0)
+            Tell(
+                "free purchase",
+                $"{string.Join(", ", bought)} became owned, tagged {tag}, and the balance stayed ${now}"
+            );
+        else if (bought.Count == 1 && paid != price)
+            Tell(
+                "purchase price",
+                $"{bought[0]} tagged {tag} cost ${paid}: the balance went from ${balanceBefore} to ${now}"
+            );
+        else if (bought.Count == 0 && paid != 0)
+            Tell(
+                "money front end",
+                $"the balance went from ${balanceBefore} to ${now} outside a race, with nothing bought"
+            );
+    }
+
     void CheckStock()
     {
         foreach (var key in Stock)
@@ -120,8 +168,6 @@ sealed class Inspector
             var (before, now) = (stock[key], engine.Store[key]);
             if (now < 0 && now < before)
                 Tell($"negative {key.Name}", $"\"{key.Name}\" fell from {before} to {now}");
-            if (key == Keys.Cash && now > before && rig is null)
-                Tell("money front end", $"the balance rose from ${before} to ${now} outside a race");
             stock[key] = now;
         }
     }
@@ -133,6 +179,11 @@ sealed class Inspector
         earned += Math.Max(0, score - lastScore);
         lastScore = score;
         farthest = MathF.Max(farthest, bike.Z);
+        if (engine.Store[Keys.Cash] < raceBalance)
+            Tell(
+                "money lost in a race",
+                $"the balance fell from ${raceBalance} at the start of the race to ${engine.Store[Keys.Cash]}"
+            );
         var ceiling = raceBalance + earned + Maths.Round((farthest - Road.StartZ) * RewardPerUnit) + 1;
         if (engine.Store[Keys.Cash] > ceiling)
             Tell(
@@ -211,7 +262,8 @@ sealed class Inspector
 
     static string Path(SceneObject thing) => thing.Parent is { } parent ? $"{Path(parent)}/{thing.Name}" : thing.Name;
 
-    void Tell(string kind, string what)
+    /// <summary>Tells a fault of this kind, unless one was told before.</summary>
+    public void Tell(string kind, string what)
     {
         if (!told.Add(kind))
             return;

@@ -1,10 +1,23 @@
 namespace IronSaddle.Playtest;
 
-/// <summary>Random play: keys tapped and held, clicks on buttons and anywhere, and drags, at a restless player's rate.</summary>
-sealed class Mischief(Engine engine, Random dice)
+/// <summary>
+/// Random play: keys tapped and held, clicks on buttons and anywhere, and drags, at a restless player's rate. Now and
+/// then the player stops and stays on a screen for a minute or more, only moving the mouse, as players do.
+/// </summary>
+/// <param name="lingered">The scenes where some player has already stayed a while; each is stayed in at least once.</param>
+sealed class Mischief(Engine engine, Random dice, HashSet<string> lingered)
 {
     const int Finger = 1;
     const int FramesBetweenFrenzies = 2000;
+
+    /// <summary>Game seconds of a stay, at least and at most.</summary>
+    const int ShortestStay = 65,
+        LongestStay = 100;
+
+    /// <summary>One screen in this many is stayed on, besides the first time in each scene.</summary>
+    const int StayOdds = 8;
+
+    const int InputsKept = 8;
 
     /// <summary>The keys that the game answers to come up more often than the others; the back key, which leads out, less.</summary>
     static readonly Key[] Favourites =
@@ -27,8 +40,11 @@ sealed class Mischief(Engine engine, Random dice)
 
     readonly Dictionary<Key, long> held = [];
     readonly List<Key> due = [];
+    readonly Queue<string> recent = [];
     Drag? drag;
     long frenzyUntil;
+    long stayUntil;
+    Scene? scene;
 
     /// <summary>How often a click goes to the main button: one player hurries on, another looks round every screen.</summary>
     readonly float keenness = dice.Next(2) == 0 ? 0.5f : 0.1f;
@@ -40,10 +56,23 @@ sealed class Mischief(Engine engine, Random dice)
 
     bool IsRiding => engine.Scene.Name == SceneNames.Race && endlessmodeGraphics.gameMode == RaceState.Idle;
 
+    /// <summary>The last few things that the player did, oldest first.</summary>
+    public string RecentInputs => string.Join(", ", recent);
+
+    /// <summary>Whether the player is staying on a screen, touching nothing.</summary>
+    public bool IsStaying => Frame < stayUntil;
+
     /// <summary>Before each frame.</summary>
     public void Act()
     {
         LetGoOfKeys();
+        if (engine.Scene != scene)
+            Arrive();
+        if (IsStaying)
+        {
+            Loiter();
+            return;
+        }
         if (release is { } lift && Frame >= lift.Frame)
         {
             engine.Input.ReleasePointer(lift.Id);
@@ -75,6 +104,30 @@ sealed class Mischief(Engine engine, Random dice)
             drag = new(dice.Next(2) == 0 ? Touch.MouseId : Finger, AnyPoint(), AnyPoint(), Frame, dice.Next(4, 40));
     }
 
+    void Arrive()
+    {
+        scene = engine.Scene;
+        if (!lingered.Add(scene.Name) && dice.Next(StayOdds) > 0)
+            return;
+        LetGo();
+        stayUntil = Frame + dice.Next(ShortestStay, LongestStay) * Clock.FramesPerSecond;
+        Note($"stays on {scene.Name} for {(stayUntil - Frame) / Clock.FramesPerSecond} s");
+    }
+
+    /// <summary>The mouse drifts about the screen, over whatever lies there, and clicks nothing.</summary>
+    void Loiter()
+    {
+        if (dice.Next(30) == 0)
+            engine.Input.MovePointer(Touch.MouseId, AnyPoint());
+    }
+
+    void Note(string input)
+    {
+        if (recent.Count == InputsKept)
+            recent.Dequeue();
+        recent.Enqueue($"{input} at frame {Frame}");
+    }
+
     /// <summary>Lets go of everything, as when play moves to another save.</summary>
     public void LetGo()
     {
@@ -89,14 +142,17 @@ sealed class Mischief(Engine engine, Random dice)
 
     void Tap(Key key)
     {
+        Note($"tap {key}");
         engine.Input.SetKey(key, isDown: true);
         engine.Input.SetKey(key, isDown: false);
     }
 
     void Hold(Key key, int frames)
     {
-        if (held.TryAdd(key, Frame + frames))
-            engine.Input.SetKey(key, isDown: true);
+        if (!held.TryAdd(key, Frame + frames))
+            return;
+        Note($"hold {key} for {frames} frames");
+        engine.Input.SetKey(key, isDown: true);
     }
 
     void LetGoOfKeys()
@@ -119,7 +175,10 @@ sealed class Mischief(Engine engine, Random dice)
         var button = dice.NextSingle() < keenness ? engine.Ui.MainButton : null;
         button ??= buttons.Length > 0 ? buttons[dice.Next(buttons.Length)] : null;
         if (button is not null)
+        {
+            Note($"click \"{button.Object.Name}\"");
             Press(Touch.MouseId, button.Object.Position.AsVector2());
+        }
     }
 
     void Press(int id, Vector2 point)
@@ -131,6 +190,8 @@ sealed class Mischief(Engine engine, Random dice)
     void Continue(Drag stroke)
     {
         var done = Frame - stroke.Start;
+        if (done == 0)
+            Note($"drag from {stroke.From} to {stroke.To}");
         var point = Vector2.Lerp(stroke.From, stroke.To, Math.Min(1f, (float)done / stroke.Frames));
         if (done == 0)
             engine.Input.PressPointer(stroke.Id, point);

@@ -34,20 +34,21 @@ static class CampaignVerb
     {
         get
         {
-            var (bike, seed) = (RaceOptions.Bike(), RaceOptions.Seed());
+            var (bike, seed, watched) = (RaceOptions.Bike(), RaceOptions.Seed(), RaceOptions.Watched());
             var command = new Command("campaign", "Let the autopilot play every level, from a new save.")
             {
                 bike,
                 seed,
+                watched,
             };
-            command.SetAction(flags => Run(flags.GetValue(bike), flags.GetValue(seed)));
+            command.SetAction(flags => Run(flags.GetValue(bike), flags.GetValue(seed), flags.GetValue(watched)));
             return command;
         }
     }
 
-    static int Run(int bike, int seed)
+    static int Run(int bike, int seed, bool isWatched)
     {
-        using var play = Playthrough.Launch(new Store(), seed);
+        using var play = Playthrough.Launch(new Store(), seed, isWatched);
         play.GoToMenu();
         var (won, all) = (0, GameMode.All.Sum(mode => mode.Levels));
         try
@@ -81,8 +82,9 @@ static class CampaignVerb
         {
             var bought = GoShopping(play);
             play.ChooseBike(bike);
-            ChooseGun(play, mode, level);
+            var gun = ChooseGun(play, mode, level);
             play.StartLevel(mode, level);
+            CheckCarried(play, gun, play.Store.ChosenMelee);
             var result = RaceResult.Ride(play);
             var wait = LeaveRace(play, result.IsWon);
             var purchases = bought.Count > 0 ? $", bought {string.Join(", ", bought)}" : "";
@@ -96,7 +98,7 @@ static class CampaignVerb
         return false;
     }
 
-    /// <summary>Buys the next things on the list that the balance covers.</summary>
+    /// <summary>Buys the next things on the list that the balance covers, and sees that each is paid for and chosen.</summary>
     static List<string> GoShopping(Playthrough play)
     {
         var bought = new List<string>();
@@ -106,14 +108,52 @@ static class CampaignVerb
                 continue;
             if (play.Store[Keys.Cash] < price)
                 break;
+            play.Pick(item);
+            var (tag, before) = (PriceTag(play, item), play.Store[Keys.Cash]);
             if (!play.Buy(item))
-                throw new PlaytestFailure($"The store would not sell {item} for ${price} to ${play.Store[Keys.Cash]}.");
+                throw new PlaytestFailure($"The store would not sell {item} for ${tag} to ${before}.");
+            var paid = before - play.Store[Keys.Cash];
+            if (paid != tag)
+                throw new PlaytestFailure($"Buying {item} tagged ${tag} took ${paid}, from ${before}.");
+            if (!play.Store.Owns(item) || item != play.Store.ChosenMelee && item != play.Store.ChosenGun)
+                throw new PlaytestFailure($"{item} was paid for, but it is not owned and chosen.");
             bought.Add(item);
         }
         return bought;
     }
 
-    static void ChooseGun(Playthrough play, GameMode mode, int level)
+    /// <summary>The price that the garage shows for the item on offer.</summary>
+    static int PriceTag(Playthrough play, string item)
+    {
+        var label = play.Garage.weaponhandler.priceText;
+        var digits = label.Text.Replace("$", "").Replace(",", "");
+        return label.IsLive && int.TryParse(digits, out var price) && price > 0
+            ? price
+            : throw new PlaytestFailure($"{item} is on offer with a price tag of \"{label.Text}\".");
+    }
+
+    /// <summary>Sees that the rider has brought to the race the weapons that were chosen in the garage.</summary>
+    static void CheckCarried(Playthrough play, string gun, string melee)
+    {
+        var riding = play.Scene.Require<heavyBikeTurns>().player;
+        foreach (var item in new[] { gun, melee })
+            if (!CarriedPaths(item).Any(path => riding.FindChild(path) is { IsActiveInScene: true }))
+                throw new PlaytestFailure($"The rider chose {item} in the garage, but does not carry it in the race.");
+    }
+
+    static string[] CarriedPaths(string item) =>
+        item switch
+        {
+            Items.Pistol => [WeaponPaths.RidingPistol],
+            Items.Shotgun => [WeaponPaths.Shotgun],
+            Items.Missile => [WeaponPaths.RidingLauncher],
+            Items.Axe => [WeaponPaths.Tall.RidingAxe, WeaponPaths.Heavier.RidingAxe],
+            Items.FreeBat => [WeaponPaths.Bat],
+            _ => [WeaponPaths.LongBat],
+        };
+
+    /// <returns>The gun that is chosen now.</returns>
+    static string ChooseGun(Playthrough play, GameMode mode, int level)
     {
         var wantsLauncher =
             mode == GameMode.Missions
@@ -126,6 +166,7 @@ static class CampaignVerb
             : Items.Pistol;
         if (play.Store.ChosenGun != gun)
             play.Pick(gun);
+        return gun;
     }
 
     /// <summary>From the race's result panel back to the garage.</summary>

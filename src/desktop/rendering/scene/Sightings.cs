@@ -24,22 +24,28 @@ sealed class Sightings(RenderQuality quality)
     public void Collect(in View view, Matrix4x4? toShadowClip = null)
     {
         Forget();
-        var (inView, inShadowMap) = (Frustum.Of(view.ToClip), Frustum.Of(toShadowClip.GetValueOrDefault()));
+        var (inView, inShadowMap) = (view.Volume, Frustum.Of(toShadowClip.GetValueOrDefault()));
         foreach (var model in view.Scene.Live<Model>())
         {
-            if (!view.Sees(model) || model.IsGarnish && quality.IsLean)
+            if (model.IsGarnish && quality.IsLean)
                 continue;
+            var isShown = view.Shows(model, inView, out var bounds);
             if (model.IsBackdrop)
             {
-                shown.Add(new(model, model.Mesh, default, Stage.Backdrop, Rank: shown.Count));
+                if (isShown)
+                    shown.Add(new(model, model.Mesh, default, Stage.Backdrop, Rank: shown.Count));
                 continue;
             }
-            var bounds = Bounds.Of(model, view);
-            if (bounds.Distance > model.Range)
-                continue;
-            if (bounds.Touches(inView))
+            if (isShown)
                 shown.Add(Sight(model, bounds, prefersFarMesh: view.Camera.Target is not null));
-            if (toShadowClip is not null && Casts(model) && bounds.Touches(inShadowMap))
+            // What lies out of the picture may still throw its shadow into it.
+            if (
+                toShadowClip is not null
+                && view.Sees(model)
+                && Casts(model)
+                && bounds.Distance <= model.Range
+                && bounds.Touches(inShadowMap)
+            )
                 casters.Add(Sight(model, bounds, prefersFarMesh: true));
         }
         CollectionsMarshal.AsSpan(shown).Sort();

@@ -1,7 +1,7 @@
-namespace IronSaddle.Desktop;
+namespace IronSaddle.Platform;
 
 /// <summary>A box along the world's axes, relative to the eye.</summary>
-readonly record struct Bounds(Vector3 Centre, Vector3 Reach)
+public readonly record struct Bounds(Vector3 Centre, Vector3 Reach)
 {
     /// <summary>From the eye to the nearest point.</summary>
     public float Distance => Vector3.Max(Vector3.Abs(Centre) - Reach, Vector3.Zero).Length();
@@ -38,7 +38,7 @@ readonly record struct Bounds(Vector3 Centre, Vector3 Reach)
 
 /// <summary>The six planes round the volume that a matrix projects, facing inward.</summary>
 [System.Runtime.CompilerServices.InlineArray(6)]
-struct Frustum
+public struct Frustum
 {
     Vector4 side;
 
