@@ -58,7 +58,7 @@ static class ShippedVerb
             {
                 if (complaints.Count == 0)
                 {
-                    Console.WriteLine($"{path}: mode {save[Keys.Mode]}, level {save[Keys.Level]}");
+                    Console.WriteLine($"mode {save[Keys.Mode]}, level {save[Keys.Level]}");
                     return 0;
                 }
             }
