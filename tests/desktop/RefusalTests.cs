@@ -9,25 +9,33 @@ namespace IronSaddle.Tests;
 /// </summary>
 public sealed class RefusalTests : IDisposable
 {
-    const string BadFlagLine =
-        "Iron Saddle cannot start: Unrecognized command or argument '--bogus'. Run with --help to see the options.";
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly ConcurrentQueue<string> errors = new();
     readonly List<Process> started = [];
+    readonly string dataFolder = Directory.CreateTempSubdirectory("iron-saddle-refusal-").FullName;
 
-    [Fact]
-    public void ABadFlagIsShownInABoxThatWaitsForThePlayerAndOnStandardError()
+    [Theory]
+    [InlineData("Unrecognized command or argument '--bogus'. Run with --help to see the options.", "", "--bogus")]
+    // Mesa, which draws on the test's X server, can be told to offer no more than OpenGL 3.0.
+    [InlineData("OpenGL 3.3 is not available", "3.0")]
+    public void ARefusalIsShownAloneInABoxThatWaitsForThePlayerAndOnStandardError(
+        string reason,
+        string openGlVersion,
+        params string[] flags
+    )
     {
         if (!OperatingSystem.IsLinux())
             return;
         var display = StartServer();
-        var game = Launch(display, "--bogus");
+        var game = Launch(display, openGlVersion, flags);
 
-        var box = "";
-        Until(() => errors.Contains(BadFlagLine), "Standard error did not say why.", game);
-        Until(() => (box = VisibleWindow(display)) != "", "No box was shown.", game);
+        string[] shown = [];
+        Until(() => errors.Any(line => line.Contains(reason)), "Standard error did not say why.", game);
+        Until(() => (shown = VisibleWindows(display)).Length > 0, "No box was shown.", game);
+        var box = Assert.Single(shown);
         Assert.False(game.HasExited, "The box closed before the player had read it.");
+        Assert.StartsWith("Iron Saddle cannot start: ", Assert.Single(errors));
 
         // The box may be shown a moment before it listens for keys, so Return is pressed until it goes.
         Until(
@@ -35,6 +43,7 @@ public sealed class RefusalTests : IDisposable
             "Return did not close the box."
         );
         Assert.Equal(1, game.ExitCode);
+        Assert.Empty(Directory.GetFileSystemEntries(dataFolder));
     }
 
     [Theory]
@@ -45,7 +54,7 @@ public sealed class RefusalTests : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return;
-        var game = Launch(display: null, flags);
+        var game = Launch(display: null, openGlVersion: "", flags);
 
         Until(() => game.HasExited, "The game waited for a box that no one can see.");
         game.WaitForExit();
@@ -64,16 +73,18 @@ public sealed class RefusalTests : IDisposable
             process.WaitForExit();
             process.Dispose();
         }
+        Directory.Delete(dataFolder, recursive: true);
     }
 
-    Process Launch(string? display, params string[] flags)
+    Process Launch(string? display, string openGlVersion, string[] flags)
     {
         var command = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "IronSaddle"))
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var flag in flags)
+        // Without flags of its own, a case must not touch the player's own folder.
+        foreach (var flag in flags is [] ? ["--data-dir", dataFolder] : flags)
             command.ArgumentList.Add(flag);
         command.Environment.Remove("WAYLAND_DISPLAY");
         if (display is null)
@@ -81,6 +92,8 @@ public sealed class RefusalTests : IDisposable
         else
             command.Environment["DISPLAY"] = display;
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        if (openGlVersion != "")
+            command.Environment["MESA_GL_VERSION_OVERRIDE"] = openGlVersion;
         var game = Process.Start(command)!;
         started.Add(game);
         game.ErrorDataReceived += (_, line) =>
@@ -106,12 +119,12 @@ public sealed class RefusalTests : IDisposable
         return $":{server.StandardOutput.ReadLine()}";
     }
 
-    /// <summary>The one window that is shown, or "" while there is none. The root window is always there.</summary>
-    static string VisibleWindow(string display)
+    /// <summary>The windows that are shown, but for the root window, which always is.</summary>
+    static string[] VisibleWindows(string display)
     {
         var root = Run("xdotool", display, "search", "--maxdepth", "0", "").Output;
         var shown = Run("xdotool", display, "search", "--onlyvisible", "").Output.Split('\n');
-        return shown.FirstOrDefault(window => window != "" && window != root) ?? "";
+        return [.. shown.Where(window => window != "" && window != root)];
     }
 
     static (int Status, string Output) Run(string program, string display, params string[] arguments)
