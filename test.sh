@@ -5,9 +5,11 @@ cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # The tests that draw need an unseen display, software OpenGL, a way to press keys, and the X libraries that SDL loads.
+# ImageMagick takes the window's picture, and Wine runs the Windows build.
 packages=(
-  xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri
+  xvfb xauth xdotool imagemagick libgl1 libglx-mesa0 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
+  wine wine64
 )
 
 install_missing_packages() {
@@ -59,9 +61,15 @@ done
 playtest monkey --seed 1 --minutes 20
 playtest monkey --seed 2 --minutes 20 --watched
 
+# The shipped builds: each carries the notices of all it ships, the Windows program is windowed with the icon, and
+# the macOS bundle is laid out as Finder expects.
+./publish.sh
+for system in linux-x64 win-x64 osx-arm64; do
+  playtest shipped "publish/$system"
+done
+
 # The shipped build for Linux: it must draw its first frame, and save when it is told to stop. It is stopped once the
 # log says that the first frame is drawn, however long a busy machine takes to get there.
-./publish.sh linux-x64
 smoke=$(mktemp -d)
 server='' game=''
 end_smoke() {
@@ -100,4 +108,91 @@ wait "$game" || status=$?
 game=''
 ((status == 0)) || smoke_failed "it was told to stop, and ended with $status"
 [[ -s $smoke/save.json ]] || smoke_failed "it wrote no save"
+end_smoke
+trap - EXIT
 echo "The published game started, drew and saved."
+
+# The shipped build for Windows, under Wine: it must draw its first frame, reach the menu, start a race by Enter and
+# save it. Each step waits for what it needs, so that a busy machine only makes it slower.
+wine_folder=$(mktemp -d)
+wine_log="$wine_folder/data/game.log"
+export WINEPREFIX="$wine_folder/prefix" WINEDEBUG=-all
+wine_display="" xvfb_pid="" game_pid=""
+
+end_wine_run() {
+  wineserver -k 2>/dev/null || true
+  [[ -z $game_pid ]] || wait "$game_pid" 2>/dev/null || true
+  [[ -z $xvfb_pid ]] || kill "$xvfb_pid" 2>/dev/null || true
+  [[ -z $xvfb_pid ]] || wait "$xvfb_pid" 2>/dev/null || true
+  xvfb_pid="" game_pid=""
+}
+
+# The prefix is most of a gigabyte.
+remove_wine_folder() {
+  end_wine_run
+  rm -rf "$wine_folder"
+}
+
+fail_wine_run() {
+  echo "The Windows build under Wine: $1" >&2
+  cat "$wine_folder/out.txt" "$wine_log" >&2 2>/dev/null || true
+  exit 1
+}
+
+# Waits up to $1 seconds for the command that follows to succeed.
+wait_for() {
+  local limit=$1
+  shift
+  local deadline=$((SECONDS + limit))
+  until "$@"; do
+    ((SECONDS < deadline)) || return 1
+    sleep 1
+  done
+}
+
+game_runs() { kill -0 "$game_pid" 2>/dev/null; }
+
+# Whether the log has the line yet; the game must still be running to write it.
+log_says() {
+  grep -q "$1" "$wine_log" 2>/dev/null && return 0
+  game_runs || fail_wine_run "the game ended before its log said \"$1\"."
+  return 1
+}
+
+# Enter once more, unless the race has begun; the game must still be running.
+press_enter_for_race() {
+  log_says "scene: desert" && return 0
+  local window
+  window=$(DISPLAY=$wine_display xdotool search --name "Iron Saddle" 2>/dev/null | head -n 1) || true
+  [[ -z $window ]] || DISPLAY=$wine_display xdotool key --window "$window" Return 2>/dev/null || true
+  return 1
+}
+
+wine_started=$SECONDS
+trap remove_wine_folder EXIT
+mkdir -p "$wine_folder/data"
+Xvfb -displayfd 3 -nolisten tcp -screen 0 1280x720x24 3>"$wine_folder/display" 2>/dev/null &
+xvfb_pid=$!
+wait_for 60 test -s "$wine_folder/display" || fail_wine_run "Xvfb did not start."
+wine_display=":$(cat "$wine_folder/display")"
+# A new prefix would offer to install Wine's own .NET and browser, and wait for an answer; the game needs neither. A
+# crash must end the program rather than wait in a dialog.
+DISPLAY=$wine_display WINEDLLOVERRIDES="mscoree,mshtml=" wineboot -i >"$wine_folder/out.txt" 2>&1 ||
+  fail_wine_run "no Wine prefix could be made."
+wine reg add 'HKCU\Software\Wine\WineDbg' /v ShowCrashDialog /t REG_DWORD /d 0 /f >>"$wine_folder/out.txt" 2>&1 ||
+  fail_wine_run "the crash dialog could not be turned off."
+wineserver -w
+# Wine cannot host the runtime's write-xor-execute memory, so it is turned off here alone.
+# The subshell keeps to itself the shell's report that the game was ended.
+(DISPLAY=$wine_display DOTNET_EnableWriteXorExecute=0 SDL_AUDIO_DRIVER=dummy \
+  wine publish/win-x64/IronSaddle.exe --data-dir "Z:${wine_folder//\//\\}\\data" >>"$wine_folder/out.txt" 2>&1 || true) 2>/dev/null &
+game_pid=$!
+wait_for 300 log_says "first frame drawn" || fail_wine_run "no first frame was drawn."
+wait_for 180 log_says "scene: mainMenu3" || fail_wine_run "the menu was not reached."
+wait_for 180 press_enter_for_race || fail_wine_run "Enter did not lead from the menu into a race."
+wait_for 60 grep -q '"levels": 1' "$wine_folder/data/save.json" || fail_wine_run "the race was not saved."
+end_wine_run
+playtest save "$wine_folder/data/save.json"
+remove_wine_folder
+trap - EXIT
+echo "The Windows build started, drew, reached the menu and saved under Wine in $((SECONDS - wine_started)) s."

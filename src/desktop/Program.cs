@@ -33,6 +33,8 @@ static int Play(string dataFolder, bool isDeveloper)
 
 static int Refuse(string advice)
 {
-    Console.Error.WriteLine($"Iron Saddle cannot start: {advice}");
+    var line = $"Iron Saddle cannot start: {advice}";
+    Console.Error.WriteLine(line);
+    RefusalBox.Show(line);
     return 1;
 }

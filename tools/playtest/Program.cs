@@ -10,6 +10,9 @@ var playtest = new RootCommand("Plays, photographs and measures Iron Saddle.")
     CampaignVerb.Command,
     MonkeyVerb.Command,
     SoakVerb.Command,
+    IconsVerb.Command,
+    ShippedVerb.Command,
+    ShippedVerb.SaveCommand,
 };
 try
 {

@@ -30,7 +30,13 @@ public sealed unsafe class GlWindow : IDisposable
         window = SDL_CreateWindow(Title, (int)Screen.Width, (int)Screen.Height, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new LaunchFailure($"OpenGL 3.3 is not available ({SDL_GetError()}). Update your graphics driver.");
+        {
+            var reason = SDL_GetError();
+            // An empty window would stay behind the box that tells the player why.
+            SDL_DestroyWindow(window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new LaunchFailure($"OpenGL 3.3 is not available ({reason}). Update your graphics driver.");
+        }
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         WaitsForDisplay = true;

@@ -1,0 +1,72 @@
+using System.CommandLine;
+
+namespace IronSaddle.Playtest;
+
+/// <summary>
+/// <c>shipped</c>: checks a published folder as its players would find it. <c>save</c>: reads a save as the game
+/// would, for a build that ran where the tool cannot.
+/// </summary>
+static class ShippedVerb
+{
+    public static Command Command
+    {
+        get
+        {
+            var folder = new Argument<string>("DIR") { Description = "A folder that publish.sh made." };
+            var command = new Command("shipped", "Check a published build's notices, icon and layout.") { folder };
+            command.SetAction(flags => Run(flags.GetRequiredValue(folder)));
+            return command;
+        }
+    }
+
+    public static Command SaveCommand
+    {
+        get
+        {
+            var file = new Argument<string>("FILE") { Description = "A save.json that the game wrote." };
+            var command = new Command("save", "Read a save as the game would, and tell its mode and level.") { file };
+            command.SetAction(flags => ReadSave(flags.GetRequiredValue(file)));
+            return command;
+        }
+    }
+
+    static int Run(string folder)
+    {
+        if (!Directory.Exists(folder))
+            throw new PlaytestFailure($"{folder} is not there.");
+        var build = ShippedBuild.Check(folder);
+        foreach (var fault in build.Faults)
+            Console.Error.WriteLine($"{folder}: {fault}");
+        if (build.Faults.Count > 0)
+            return 1;
+        Console.WriteLine($"{folder} is as its players expect.");
+        return 0;
+    }
+
+    /// <summary>A copy is read, since the game sets aside a save that it cannot read.</summary>
+    static int ReadSave(string path)
+    {
+        if (!File.Exists(path) || new FileInfo(path).Length == 0)
+            throw new PlaytestFailure($"There is no save at {path}.");
+        var folder = Directory.CreateTempSubdirectory("iron-saddle-save-").FullName;
+        try
+        {
+            var copy = Path.Combine(folder, "save.json");
+            File.Copy(path, copy);
+            var complaints = new List<string>();
+            using (var save = Store.Open(copy, complaints.Add))
+            {
+                if (complaints.Count == 0)
+                {
+                    Console.WriteLine($"mode {save[Keys.Mode]}, level {save[Keys.Level]}");
+                    return 0;
+                }
+            }
+            throw new PlaytestFailure($"{path} cannot be read: {string.Join(" ", complaints)}");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
