@@ -34,6 +34,8 @@ sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speaker
     {
         pacer.Advance(StartFrame().TotalSeconds);
         Draw();
+        renderer.FrameBudget = window.RefreshPeriod;
+        renderer.Pace(Stopwatch.GetElapsedTime(frameStart));
         RestIfEarly();
     }
 

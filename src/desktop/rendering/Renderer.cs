@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     readonly CameraPass cameraPass;
     readonly OverlayPass overlayPass;
     readonly DrawList overlay = new();
+    readonly SceneResolution resolution = new();
     Scene? drawnScene;
 
     /// <param name="quality">Null chooses by the kind of device.</param>
@@ -30,14 +31,33 @@ public sealed class Renderer : IDisposable
     public string DeviceVersion { get; }
     public RenderQuality Quality => gpu.Quality;
 
+    /// <summary>Times the stages of the frames between its start and its stop.</summary>
+    public StageClock Stages => gpu.Stages;
+
     /// <summary>The meshes, textures and render targets that the GPU now holds.</summary>
     public int GpuObjectCount => gpu.ObjectCount;
 
     /// <summary>What the last frame drew, mirrors and shadows included.</summary>
     public (int Triangles, int Models) Drawn => scenePass.Drawn;
 
+    /// <summary>The share of the window's width and height at which the 3D picture is now drawn.</summary>
+    public float SceneScale => resolution.Scale;
+
+    /// <summary>The time that a frame may take, which is the display's refresh.</summary>
+    public TimeSpan FrameBudget
+    {
+        set => resolution.Budget = value;
+    }
+
+    /// <summary>Takes the time that the last frame kept the game busy, which decides how finely the next are drawn.</summary>
+    public void Pace(TimeSpan busy) => resolution.Observe(busy);
+
+    /// <summary>Draws a frame for the window, with the 3D picture as finely as the device keeps up with.</summary>
     /// <param name="blend">How far the picture lies between the last two logic frames.</param>
-    public void Draw(Engine engine, Surface surface, float blend = 1f)
+    public void Draw(Engine engine, Surface surface, float blend = 1f) =>
+        Draw(engine, surface, blend, resolution.Scale);
+
+    void Draw(Engine engine, Surface surface, float blend, float sceneScale)
     {
         var scene = engine.Scene;
         scenePass.Drawn = default;
@@ -48,10 +68,11 @@ public sealed class Renderer : IDisposable
         surface.Bind(gpu.Gl);
         gpu.Clear(Color.Black);
         if (scene.MainCamera is { } main)
-            cameraPass.Draw(new View(main, blend), surface);
+            cameraPass.Draw(new View(main, blend), surface, sceneScale);
 
         engine.Ui.Draw(overlay);
         overlayPass.Draw(overlay, surface);
+        gpu.Stages.Mark(FrameStage.Overlay);
         if (scene != drawnScene)
             LeaveLastScene(scene);
         gpu.EndFrame();
@@ -59,14 +80,15 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Draws the present frame at any size, away from the window.</summary>
     /// <param name="scale">Pixels per screen unit.</param>
-    public SKBitmap Capture(Engine engine, float scale)
+    /// <param name="sceneScale">The share of the picture's size at which its 3D part is drawn, as a slow device would.</param>
+    public SKBitmap Capture(Engine engine, float scale, float sceneScale = 1f)
     {
         using var target = new RenderTarget(
             gpu.Gl,
             Maths.Round(Screen.Width * scale),
             Maths.Round(Screen.Height * scale)
         );
-        Draw(engine, target.Surface);
+        Draw(engine, target.Surface, blend: 1f, sceneScale);
         return target.ReadPixels();
     }
 
