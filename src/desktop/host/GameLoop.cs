@@ -13,6 +13,7 @@ sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speaker
 
     public void RunUntil(Func<bool> isOver)
     {
+        events.PictureLost += renderer.Invalidate;
         engine.GraphicsDevice = renderer.DeviceVersion;
         engine.RunFrame();
         Draw();
@@ -56,8 +57,9 @@ sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speaker
     void Draw()
     {
         renderer.SaveRequestedCaptures(engine);
-        renderer.Draw(engine, window.Surface, pacer.Blend);
-        window.Present();
+        // A frame like the one shown is not presented again, and the time waits instead.
+        if (renderer.Draw(engine, window.Surface, pacer.Blend))
+            window.Present();
     }
 
     // Not every driver waits for the display, and then the game would draw frames that nobody sees.

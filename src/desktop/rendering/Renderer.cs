@@ -13,6 +13,8 @@ public sealed class Renderer : IDisposable
     readonly OverlayPass overlayPass;
     readonly DrawList overlay = new();
     readonly SceneResolution resolution = new();
+    readonly StillFrame still;
+    bool drewScene;
     Scene? drawnScene;
 
     /// <param name="quality">Null chooses by the kind of device.</param>
@@ -25,6 +27,7 @@ public sealed class Renderer : IDisposable
         scenePass = new(gpu, batch);
         cameraPass = new(gpu, scenePass);
         overlayPass = new(gpu, batch);
+        still = new(gpu);
     }
 
     public string DeviceName { get; }
@@ -50,17 +53,54 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Takes the time that the last frame kept the game busy, which decides how finely the next are drawn.</summary>
-    public void Pace(TimeSpan busy) => resolution.Observe(busy);
+    public void Pace(TimeSpan busy)
+    {
+        // A frame that drew no scene says nothing of what one costs.
+        if (drewScene)
+            resolution.Observe(busy);
+    }
 
     /// <summary>Draws a frame for the window, with the 3D picture as finely as the device keeps up with.</summary>
     /// <param name="blend">How far the picture lies between the last two logic frames.</param>
-    public void Draw(Engine engine, Surface surface, float blend = 1f) =>
+    /// <returns>False when the frame is the one that the window already shows, and there is nothing to present.</returns>
+    public bool Draw(Engine engine, Surface surface, float blend = 1f) =>
         Draw(engine, surface, blend, resolution.Scale);
 
-    void Draw(Engine engine, Surface surface, float blend, float sceneScale)
+    /// <summary>The window's picture was lost, as when it is uncovered or restored, and the next frame must be drawn.</summary>
+    public void Invalidate() => still.Forget();
+
+    bool Draw(Engine engine, Surface surface, float blend, float sceneScale)
     {
         var scene = engine.Scene;
+        engine.Ui.Draw(overlay);
+        still.Look(scene, scene.MainCamera, surface, sceneScale);
+        if (still.IsShown(overlay))
+        {
+            drewScene = false;
+            return false;
+        }
         scenePass.Drawn = default;
+        drewScene = !still.HasScene;
+        if (drewScene)
+            DrawScene(scene, surface, blend, sceneScale);
+        else
+        {
+            surface.Bind(gpu.Gl);
+            gpu.Clear(Color.Black);
+            still.Restore(surface);
+        }
+        overlayPass.Draw(overlay, surface);
+        gpu.Stages.Mark(FrameStage.Overlay);
+        if (surface.Framebuffer == 0)
+            still.Shown(overlay);
+        if (scene != drawnScene)
+            LeaveLastScene(scene);
+        gpu.EndFrame();
+        return true;
+    }
+
+    void DrawScene(Scene scene, Surface surface, float blend, float sceneScale)
+    {
         foreach (var camera in scene.Live<Camera>())
             if (camera.Target is { } target)
                 cameraPass.Draw(new View(camera, blend), gpu.TargetOf(target).Surface);
@@ -69,13 +109,8 @@ public sealed class Renderer : IDisposable
         gpu.Clear(Color.Black);
         if (scene.MainCamera is { } main)
             cameraPass.Draw(new View(main, blend), surface, sceneScale);
-
-        engine.Ui.Draw(overlay);
-        overlayPass.Draw(overlay, surface);
-        gpu.Stages.Mark(FrameStage.Overlay);
-        if (scene != drawnScene)
-            LeaveLastScene(scene);
-        gpu.EndFrame();
+        if (surface.Framebuffer == 0)
+            still.Keep(surface);
     }
 
     /// <summary>Draws the present frame at any size, away from the window.</summary>
@@ -111,6 +146,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        still.Dispose();
         overlayPass.Dispose();
         scenePass.Dispose();
         batch.Dispose();
