@@ -20,6 +20,7 @@ public sealed class Renderer : IDisposable
     /// <param name="quality">Null chooses by the kind of device.</param>
     public Renderer(GL gl, RenderQuality? quality = null)
     {
+        NativeHeap.ShareArenas();
         DeviceName = gl.GetStringS(StringName.Renderer);
         DeviceVersion = gl.GetStringS(StringName.Version);
         gpu = new(gl, RenderQuality.For(DeviceName, quality));
@@ -160,5 +161,6 @@ public sealed class Renderer : IDisposable
         drawnScene = next;
         if (!isFirst)
             GC.Collect();
+        NativeHeap.Trim();
     }
 }
