@@ -9,6 +9,9 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
         [Shader.MotionBlur] = "motion-blur",
     };
 
+    /// <summary>How much a picture stretched over the window is sharpened: enough to keep small print legible.</summary>
+    const float StretchedSharpness = 0.25f;
+
     readonly List<ImageEffect> effects = [];
     readonly VelocityPass velocityPass = new(gpu);
     View view;
@@ -68,7 +71,9 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
 
     void SoftenEdges()
     {
-        gpu.Use("soft-edges").Set("pixel", Vector2.One / Source.Size);
+        var program = gpu.Use("soft-edges");
+        program.Set("pixel", Vector2.One / Source.Size);
+        program.Set("sharpness", Source.Width < output.Width ? StretchedSharpness : 0f);
         Cover(Source);
     }
 
