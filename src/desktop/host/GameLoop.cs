@@ -13,6 +13,7 @@ sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speaker
 
     public void RunUntil(Func<bool> isOver)
     {
+        events.PictureLost += renderer.Invalidate;
         engine.GraphicsDevice = renderer.DeviceVersion;
         engine.RunFrame();
         Draw();
@@ -34,6 +35,8 @@ sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speaker
     {
         pacer.Advance(StartFrame().TotalSeconds);
         Draw();
+        renderer.FrameBudget = window.RefreshPeriod;
+        renderer.Pace(Stopwatch.GetElapsedTime(frameStart));
         RestIfEarly();
     }
 
@@ -54,8 +57,9 @@ sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speaker
     void Draw()
     {
         renderer.SaveRequestedCaptures(engine);
-        renderer.Draw(engine, window.Surface, pacer.Blend);
-        window.Present();
+        // A frame like the one shown is not presented again, and the time waits instead.
+        if (renderer.Draw(engine, window.Surface, pacer.Blend))
+            window.Present();
         if (events.WantsLayout)
         {
             events.WantsLayout = false;

@@ -12,11 +12,15 @@ public sealed class Renderer : IDisposable
     readonly CameraPass cameraPass;
     readonly OverlayPass overlayPass;
     readonly DrawList overlay = new();
+    readonly SceneResolution resolution = new();
+    readonly StillFrame still;
+    bool drewScene;
     Scene? drawnScene;
 
     /// <param name="quality">Null chooses by the kind of device.</param>
     public Renderer(GL gl, RenderQuality? quality = null)
     {
+        NativeHeap.ShareArenas();
         DeviceName = gl.GetStringS(StringName.Renderer);
         DeviceVersion = gl.GetStringS(StringName.Version);
         gpu = new(gl, RenderQuality.For(DeviceName, quality));
@@ -24,11 +28,15 @@ public sealed class Renderer : IDisposable
         scenePass = new(gpu, batch);
         cameraPass = new(gpu, scenePass);
         overlayPass = new(gpu, batch);
+        still = new(gpu);
     }
 
     public string DeviceName { get; }
     public string DeviceVersion { get; }
     public RenderQuality Quality => gpu.Quality;
+
+    /// <summary>Times the stages of the frames between its start and its stop.</summary>
+    public StageClock Stages => gpu.Stages;
 
     /// <summary>The meshes, textures and render targets that the GPU now holds.</summary>
     public int GpuObjectCount => gpu.ObjectCount;
@@ -36,11 +44,64 @@ public sealed class Renderer : IDisposable
     /// <summary>What the last frame drew, mirrors and shadows included.</summary>
     public (int Triangles, int Models) Drawn => scenePass.Drawn;
 
+    /// <summary>The share of the window's width and height at which the 3D picture is now drawn.</summary>
+    public float SceneScale => resolution.Scale;
+
+    /// <summary>The time that a frame may take, which is the display's refresh.</summary>
+    public TimeSpan FrameBudget
+    {
+        set => resolution.Budget = value;
+    }
+
+    /// <summary>Takes the time that the last frame kept the game busy, which decides how finely the next are drawn.</summary>
+    public void Pace(TimeSpan busy)
+    {
+        // A frame that drew no scene says nothing of what one costs.
+        if (drewScene)
+            resolution.Observe(busy);
+    }
+
+    /// <summary>Draws a frame for the window, with the 3D picture as finely as the device keeps up with.</summary>
     /// <param name="blend">How far the picture lies between the last two logic frames.</param>
-    public void Draw(Engine engine, Surface surface, float blend = 1f)
+    /// <returns>False when the frame is the one that the window already shows, and there is nothing to present.</returns>
+    public bool Draw(Engine engine, Surface surface, float blend = 1f) =>
+        Draw(engine, surface, blend, resolution.Scale);
+
+    /// <summary>The window's picture was lost, as when it is uncovered or restored, and the next frame must be drawn.</summary>
+    public void Invalidate() => still.Forget();
+
+    bool Draw(Engine engine, Surface surface, float blend, float sceneScale)
     {
         var scene = engine.Scene;
+        engine.Ui.Draw(overlay);
+        still.Look(scene, scene.MainCamera, surface, sceneScale);
+        if (still.IsShown(overlay))
+        {
+            drewScene = false;
+            return false;
+        }
         scenePass.Drawn = default;
+        drewScene = !still.HasScene;
+        if (drewScene)
+            DrawScene(scene, surface, blend, sceneScale);
+        else
+        {
+            surface.Bind(gpu.Gl);
+            gpu.Clear(Color.Black);
+            still.Restore(surface);
+        }
+        overlayPass.Draw(overlay, surface);
+        gpu.Stages.Mark(FrameStage.Overlay);
+        if (surface.Framebuffer == 0)
+            still.Shown(overlay);
+        if (scene != drawnScene)
+            LeaveLastScene(scene);
+        gpu.EndFrame();
+        return true;
+    }
+
+    void DrawScene(Scene scene, Surface surface, float blend, float sceneScale)
+    {
         foreach (var camera in scene.Live<Camera>())
             if (camera.Target is { } target)
                 cameraPass.Draw(new View(camera, blend), gpu.TargetOf(target).Surface);
@@ -48,25 +109,22 @@ public sealed class Renderer : IDisposable
         surface.Bind(gpu.Gl);
         gpu.Clear(Color.Black);
         if (scene.MainCamera is { } main)
-            cameraPass.Draw(new View(main, blend), surface);
-
-        engine.Ui.Draw(overlay);
-        overlayPass.Draw(overlay, surface);
-        if (scene != drawnScene)
-            LeaveLastScene(scene);
-        gpu.EndFrame();
+            cameraPass.Draw(new View(main, blend), surface, sceneScale);
+        if (surface.Framebuffer == 0)
+            still.Keep(surface);
     }
 
     /// <summary>Draws the present frame at any size, away from the window.</summary>
     /// <param name="scale">Pixels per screen unit.</param>
-    public SKBitmap Capture(Engine engine, float scale)
+    /// <param name="sceneScale">The share of the picture's size at which its 3D part is drawn, as a slow device would.</param>
+    public SKBitmap Capture(Engine engine, float scale, float sceneScale = 1f)
     {
         using var target = new RenderTarget(
             gpu.Gl,
             Maths.Round(Screen.Width * scale),
             Maths.Round(Screen.Height * scale)
         );
-        Draw(engine, target.Surface);
+        Draw(engine, target.Surface, blend: 1f, sceneScale);
         return target.ReadPixels();
     }
 
@@ -89,6 +147,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        still.Dispose();
         overlayPass.Dispose();
         scenePass.Dispose();
         batch.Dispose();
@@ -102,5 +161,6 @@ public sealed class Renderer : IDisposable
         drawnScene = next;
         if (!isFirst)
             GC.Collect();
+        NativeHeap.Trim();
     }
 }

@@ -30,6 +30,9 @@ sealed unsafe class WindowEvents(GlWindow window, Engine engine)
     /// <summary>A developer has pressed F9, to have the widgets of the next picture written down.</summary>
     public bool WantsLayout { get; set; }
 
+    /// <summary>The window's picture has to be drawn anew: it was uncovered, restored or resized.</summary>
+    public event Action? PictureLost;
+
     public void Handle()
     {
         SDL_Event next;
@@ -46,6 +49,12 @@ sealed unsafe class WindowEvents(GlWindow window, Engine engine)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 Input.ReleaseAll();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
+            or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+            or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+            or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                PictureLost?.Invoke();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !next.key.repeat:
                 HandleKey(next.key);

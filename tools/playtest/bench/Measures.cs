@@ -15,22 +15,28 @@ static class Measures
     /// </summary>
     public static DrawnRace Drawing(int level, double seconds)
     {
+        // One frame in so many has its stages timed, which costs it some of the overlap of the GPU's work.
+        const int FramesPerTimedFrame = 8;
         using var window = new GlWindow(isHidden: true) { WaitsForDisplay = false };
         using var renderer = new Renderer(window.Gl);
         using var race = Ridden(level, isWatched: true);
         var (engine, surface) = (race.Engine, window.Surface);
-        var (frameTimes, logicTimes, triangles, models) = (
+        var (frameTimes, logicTimes, presentTimes, triangles, models, scales) = (
+            new List<double>(),
+            new List<double>(),
             new List<double>(),
             new List<double>(),
             new List<double>(),
             new List<double>()
         );
-        var (start, last, owed) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp(), 0.0);
+        var stageTimes = Enum.GetValues<FrameStage>().Select(_ => new List<double>()).ToArray();
+        var (start, last, owed, frame) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp(), 0.0, 0);
         while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds && !IsOver())
         {
             var now = Stopwatch.GetTimestamp();
             owed += Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
+            var isTimed = ++frame % FramesPerTimedFrame == 0;
             var logicStart = Stopwatch.GetTimestamp();
             for (var due = Math.Min((int)(owed / FrameLength), 6); due > 0; due--, owed -= FrameLength)
             {
@@ -40,32 +46,54 @@ static class Measures
             }
             logicTimes.Add(Stopwatch.GetElapsedTime(logicStart).TotalMilliseconds);
             owed = Math.Min(owed, FrameLength);
+            if (isTimed)
+                renderer.Stages.Start();
             renderer.Draw(engine, surface, (float)(owed / FrameLength));
+            var presentStart = Stopwatch.GetTimestamp();
             window.Gl.Finish();
             window.Present();
-            frameTimes.Add(Stopwatch.GetElapsedTime(now).TotalMilliseconds);
+            if (isTimed)
+            {
+                renderer.Stages.Stop();
+                presentTimes.Add(Stopwatch.GetElapsedTime(presentStart).TotalMilliseconds);
+                foreach (var (stage, times) in stageTimes.Index())
+                    times.Add(renderer.Stages.Milliseconds[stage]);
+            }
+            else
+                frameTimes.Add(Stopwatch.GetElapsedTime(now).TotalMilliseconds);
+            renderer.Pace(Stopwatch.GetElapsedTime(now));
             triangles.Add(renderer.Drawn.Triangles);
             models.Add(renderer.Drawn.Models);
+            scales.Add(renderer.SceneScale);
         }
         var elapsed = Stopwatch.GetElapsedTime(start).TotalSeconds;
         return new(
-            frameTimes.Count / elapsed,
+            frame / elapsed,
             Percentile(frameTimes, 0.99),
+            Median(frameTimes),
             Median(logicTimes),
+            [.. stageTimes.Select(Median), Median(presentTimes)],
             Median(triangles),
             Median(models),
+            Median(scales),
             renderer.Quality.IsLean
         );
     }
 
+    /// <param name="MedianMs">Of the frames whose stages were not timed, as is <paramref name="P99Ms"/>.</param>
     /// <param name="LogicMs">The median time that a drawn frame spends on the rules rather than on drawing.</param>
+    /// <param name="StageMs">The median time of each <see cref="FrameStage"/>, and then of showing the frame.</param>
     /// <param name="Triangles">The median drawn by a frame, shadows and mirrors included; so too for models.</param>
+    /// <param name="SceneScale">The median share of the window's width at which the 3D picture was drawn.</param>
     public sealed record DrawnRace(
         double Fps,
         double P99Ms,
+        double MedianMs,
         double LogicMs,
+        double[] StageMs,
         double Triangles,
         double Models,
+        double SceneScale,
         bool IsLean
     );
 

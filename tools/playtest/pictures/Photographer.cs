@@ -18,8 +18,11 @@ public sealed class Photographer : IDisposable
 
     public Renderer Renderer { get; }
 
+    /// <summary>The share of a picture's size at which its 3D part is drawn, as on a device that cannot keep up.</summary>
+    public float SceneScale { get; init; } = 1f;
+
     /// <param name="scale">Pixels per screen unit.</param>
-    public SKBitmap Take(Engine engine, float scale = 1f) => Renderer.Capture(engine, scale);
+    public SKBitmap Take(Engine engine, float scale = 1f) => Renderer.Capture(engine, scale, SceneScale);
 
     public void Save(Engine engine, string path, float scale = 1f)
     {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using IronSaddle.Desktop;
 
 namespace IronSaddle.Playtest;
 
@@ -8,6 +9,13 @@ static class BenchVerb
 {
     /// <summary>The air strike and the helicopter, the helicopter alone, and the jeep.</summary>
     static readonly int[] BusiestLevels = [Specials.AirStrike, 15, Specials.DestroyJeep];
+
+    /// <summary>Each <see cref="FrameStage"/>, and then showing the finished frame.</summary>
+    static readonly string[] StageNames =
+    [
+        .. Enum.GetNames<FrameStage>().Select(name => name.ToLowerInvariant()),
+        "present",
+    ];
 
     public static Command Command
     {
@@ -41,17 +49,27 @@ static class BenchVerb
         {
             double Drawn(Func<Measures.DrawnRace, double> figure) => Measures.Median(drawn[level].Select(figure));
             Console.Error.WriteLine(
-                $"level {level}: {Drawn(run => run.Fps):F1} fps, p99 {Drawn(run => run.P99Ms):F1} ms, "
+                $"level {level}: {Drawn(run => run.Fps):F1} fps, p99 {Drawn(run => run.P99Ms):F1} ms "
+                    + $"over a median of {Drawn(run => run.MedianMs):F1}, "
                     + $"rules {Drawn(run => run.LogicMs):F1} ms a frame, {Drawn(run => run.Triangles):F0} triangles "
-                    + $"in {Drawn(run => run.Models):F0} draws ({(drawn[level][0].IsLean ? "lean" : "full")} detail), "
+                    + $"in {Drawn(run => run.Models):F0} draws ({(drawn[level][0].IsLean ? "lean" : "full")} detail, "
+                    + $"3D at {Drawn(run => run.SceneScale):P0} of the width), "
                     + $"headless {Measures.Median(headless[level].Select(run => run.Speed)):F0}x, "
                     + $"{Measures.Median(headless[level].Select(run => run.AllocatedBytes)):F0} B a frame"
+            );
+            var stages = StageNames.Select((name, stage) => $"{name} {Drawn(run => run.StageMs[stage]):F1}");
+            Console.Error.WriteLine(
+                $"level {level} stages, ms: logic {Drawn(run => run.LogicMs):F1}, {string.Join(", ", stages)}"
             );
         }
 
         // The busiest level sets each figure: the slowest, the most wasteful.
         Print("fps", drawn.Values.Min(level => Measures.Median(level.Select(run => run.Fps))));
         Print("p99_ms", drawn.Values.Max(level => Measures.Median(level.Select(run => run.P99Ms))));
+        Print(
+            "p99_over_median",
+            drawn.Values.Max(level => Measures.Median(level.Select(run => run.P99Ms / run.MedianMs)))
+        );
         Print("headless_x", headless.Values.Min(level => Measures.Median(level.Select(run => run.Speed))));
         Print("alloc_bytes", headless.Values.Max(level => Measures.Median(level.Select(run => run.AllocatedBytes))));
         Print("rss_mib", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));

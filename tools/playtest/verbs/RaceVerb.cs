@@ -20,6 +20,11 @@ static class RaceVerb
             {
                 Description = "Take the pictures in the detail that OpenGL on a processor gets.",
             };
+            var sceneScale = new Option<float>("--scene-scale")
+            {
+                Description = "Draw the 3D part of the pictures at this share of their size, as a slow device does.",
+                DefaultValueFactory = _ => 1f,
+            };
             var idle = new Option<bool>("--idle") { Description = "Touch nothing, and never revive." };
             var weapon = new Option<string?>("--weapon")
             {
@@ -37,6 +42,7 @@ static class RaceVerb
                 seed,
                 shots,
                 lean,
+                sceneScale,
                 idle,
                 weapon,
                 unarmed,
@@ -57,7 +63,10 @@ static class RaceVerb
                     }
                 );
                 var quality = flags.GetValue(lean) ? RenderQuality.Lean : null;
-                return Run(race, flags.GetValue(shots), quality, flags.GetValue(idle));
+                var pictures = flags.GetValue(shots) is { } folder
+                    ? (folder, quality, flags.GetValue(sceneScale))
+                    : default;
+                return Run(race, pictures, flags.GetValue(idle));
             });
             return command;
         }
@@ -77,17 +86,19 @@ static class RaceVerb
         store.ChooseGun(gun);
     }
 
-    static int Run(TestRace race, string? shotsFolder, RenderQuality? quality, bool isIdle)
+    static int Run(TestRace race, (string? Folder, RenderQuality? Quality, float SceneScale) shots, bool isIdle)
     {
-        using var photographer = shotsFolder is null ? null : Photograph(race, shotsFolder, quality);
+        using var photographer = shots.Folder is null
+            ? null
+            : Photograph(race, shots.Folder, shots.Quality, shots.SceneScale);
         var result = RaceResult.Ride(race, isIdle);
         Console.WriteLine(result);
         return result.IsWon ? 0 : 1;
     }
 
-    static Photographer Photograph(TestRace race, string folder, RenderQuality? quality)
+    static Photographer Photograph(TestRace race, string folder, RenderQuality? quality, float sceneScale)
     {
-        var photographer = new Photographer(quality);
+        var photographer = new Photographer(quality) { SceneScale = Math.Clamp(sceneScale, 0.1f, 1f) };
         race.Engine.IsWatched = true;
         race.BeforeFrame += () =>
         {

@@ -25,6 +25,7 @@ sealed class Gpu : IDisposable
     {
         Gl = gl;
         Quality = quality;
+        Stages = new(gl);
         Pool = new(gl);
         meshes = new(mesh => new(gl, mesh));
         textures = new(texture => GpuTexture.Paint(gl, texture, 1f, quality));
@@ -40,6 +41,7 @@ sealed class Gpu : IDisposable
     public GL Gl { get; }
     public RenderQuality Quality { get; }
     public TargetPool Pool { get; }
+    public StageClock Stages { get; }
     public int ObjectCount => meshes.Count + textures.Count + sprites.Count + targets.Count + Pool.Count;
 
     /// <summary>Pixels per screen unit. A change has all sprites painted anew.</summary>

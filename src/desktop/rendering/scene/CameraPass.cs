@@ -9,6 +9,9 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
         [Shader.MotionBlur] = "motion-blur",
     };
 
+    /// <summary>How much a picture stretched over the window is sharpened: enough to keep small print legible.</summary>
+    const float StretchedSharpness = 0.25f;
+
     readonly List<ImageEffect> effects = [];
     readonly VelocityPass velocityPass = new(gpu);
     View view;
@@ -16,17 +19,23 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
 
     public RenderTexture Source { get; private set; } = null!;
 
-    public void Draw(in View seenFrom, Surface surface)
+    /// <param name="scale">The share of the surface's width and height at which the scene is drawn, before it is
+    /// stretched over the surface.</param>
+    public void Draw(in View seenFrom, Surface surface, float scale = 1f)
     {
         view = seenFrom;
         CollectEffects(view.Camera);
-        var softensEdges = surface.Width * surface.Height <= gpu.Quality.MostSoftenedPixels;
-        if (effects.Count == 0 && gpu.Quality.Samples == 1 && !softensEdges)
+        var (width, height) =
+            scale < 1f
+                ? (Math.Max(1, Maths.Round(surface.Width * scale)), Math.Max(1, Maths.Round(surface.Height * scale)))
+                : (surface.Width, surface.Height);
+        var softensEdges = width * height <= gpu.Quality.MostSoftenedPixels;
+        if (effects.Count == 0 && gpu.Quality.Samples == 1 && !softensEdges && scale >= 1f)
         {
             scenePass.Draw(view, surface);
             return;
         }
-        Source = DrawResolved(surface);
+        Source = DrawResolved(width, height);
         for (var i = 0; i < effects.Count - 1; i++)
             Rework(effects[i]);
         output = surface;
@@ -37,6 +46,7 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
         else
             Output(Source);
         gpu.Pool.Release(Source);
+        gpu.Stages.Mark(FrameStage.Effects);
     }
 
     public RenderTexture Borrow() => gpu.Pool.Borrow(Source.Width, Source.Height);
@@ -61,7 +71,9 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
 
     void SoftenEdges()
     {
-        gpu.Use("soft-edges").Set("pixel", Vector2.One / Source.Size);
+        var program = gpu.Use("soft-edges");
+        program.Set("pixel", Vector2.One / Source.Size);
+        program.Set("sharpness", Source.Width < output.Width ? StretchedSharpness : 0f);
         Cover(Source);
     }
 
@@ -92,13 +104,13 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
                 effects.Add(effect);
     }
 
-    RenderTexture DrawResolved(Surface size)
+    RenderTexture DrawResolved(int width, int height)
     {
-        var drawn = gpu.Pool.Borrow(size.Width, size.Height, gpu.Quality.Samples);
+        var drawn = gpu.Pool.Borrow(width, height, gpu.Quality.Samples);
         scenePass.Draw(view, gpu.TargetOf(drawn).Surface);
         if (gpu.Quality.Samples == 1)
             return drawn;
-        var smoothed = gpu.Pool.Borrow(size.Width, size.Height);
+        var smoothed = gpu.Pool.Borrow(width, height);
         gpu.TargetOf(drawn).ResolveInto(gpu.TargetOf(smoothed));
         gpu.Pool.Release(drawn);
         return smoothed;

@@ -26,8 +26,10 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
         if (hasShadows)
             shadowMap.Aim(view, atmosphere);
         sightings.Collect(view, hasShadows ? shadowMap.ToClip : null);
+        gpu.Stages.Mark(FrameStage.Scene);
         if (hasShadows)
             shadowMap.Draw(sightings.Casters, view);
+        gpu.Stages.Mark(FrameStage.Shadows);
 
         surface.Bind(gpu.Gl);
         gpu.ClearDepth();
@@ -36,7 +38,9 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
         DrawModels(Stage.Backdrop);
         DrawDecals();
         DrawModels(Stage.SeeThrough);
+        gpu.Stages.Mark(FrameStage.Scene);
         effects.Draw(view);
+        gpu.Stages.Mark(FrameStage.Effects);
         Count(sightings.Shown);
         Count(sightings.Casters);
     }

@@ -1,0 +1,140 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace IronSaddle.Desktop;
+
+/// <summary>
+/// Keeps the last 3D picture drawn into the window while nothing in it moves, so that a paused race, a panel over a
+/// stopped one or a still menu costs only what changes over it; and knows when the whole frame is the one already shown.
+/// </summary>
+sealed class StillFrame(Gpu gpu) : IDisposable
+{
+    readonly List<DrawCommand> shownOverlay = [];
+    RenderTarget? picture;
+    Surface pictureSurface;
+    int? pictureKey;
+    bool isShown;
+
+    /// <summary>The 3D picture of the present frame, if it is one that is kept.</summary>
+    public int? Key { get; private set; }
+
+    /// <summary>Whether the kept picture is the present frame's.</summary>
+    public bool HasScene => picture is not null && Key is { } key && key == pictureKey;
+
+    /// <summary>
+    /// Sums up what the main camera shows. Null while anything draws into a picture, or while game time moves an effect on.
+    /// </summary>
+    public void Look(Scene scene, Camera? main, Surface surface, float sceneScale) =>
+        Key = surface.Framebuffer == 0 ? KeyOf(scene, main, surface, sceneScale) : null;
+
+    /// <summary>Whether nothing has changed since the frame that the window shows.</summary>
+    public bool IsShown(DrawList overlay) =>
+        isShown && HasScene && overlay.Commands.SequenceEqual(CollectionsMarshal.AsSpan(shownOverlay));
+
+    /// <summary>After the 3D picture is drawn into the window: keeps it, if it may be drawn again.</summary>
+    public void Keep(Surface surface)
+    {
+        if (Key is null)
+        {
+            Release();
+            return;
+        }
+        if (picture is null || (pictureSurface.Width, pictureSurface.Height) != (surface.Width, surface.Height))
+        {
+            Release();
+            picture = new(gpu.Gl, surface.Width, surface.Height);
+        }
+        (pictureSurface, pictureKey) = (surface, Key);
+        Copy(surface, picture.Surface);
+    }
+
+    /// <summary>Draws the kept 3D picture into the window again.</summary>
+    public void Restore(Surface surface) => Copy(picture!.Surface, surface);
+
+    /// <summary>After the overlay: the window now shows this frame.</summary>
+    public void Shown(DrawList overlay)
+    {
+        shownOverlay.Clear();
+        foreach (ref readonly var command in overlay.Commands)
+            shownOverlay.Add(command);
+        isShown = true;
+    }
+
+    /// <summary>The window's picture was lost, as when it is uncovered: the next frame is drawn whatever it holds.</summary>
+    public void Forget() => isShown = false;
+
+    public void Dispose() => Release();
+
+    void Release()
+    {
+        picture?.Dispose();
+        (picture, pictureKey) = (null, null);
+    }
+
+    void Copy(Surface from, Surface to)
+    {
+        var gl = gpu.Gl;
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, from.Framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, to.Framebuffer);
+        gl.BlitFramebuffer(
+            from.X,
+            from.Y,
+            from.X + from.Width,
+            from.Y + from.Height,
+            to.X,
+            to.Y,
+            to.X + to.Width,
+            to.Y + to.Height,
+            ClearBufferMask.ColorBufferBit,
+            GLEnum.Nearest
+        );
+        to.Bind(gl);
+    }
+
+    // By the poses of now rather than those blended with the frame before: a pause never ends between two frames, and
+    // the blend of a pose that stays put may differ in its last bit from frame to frame.
+    static bool HasImageEffect(Camera camera)
+    {
+        foreach (var behaviour in camera.Object.Behaviours)
+            if (behaviour is ImageEffect { IsLive: true })
+                return true;
+        return false;
+    }
+
+    static int? KeyOf(Scene scene, Camera? main, Surface surface, float sceneScale)
+    {
+        // Effects and image effects move on with game time, whether their objects move or not.
+        var isTimeRunning = scene.Engine.Clock.Delta != 0f;
+        if (isTimeRunning && (!scene.Live<Effect>().IsEmpty || main is not null && HasImageEffect(main)))
+            return null;
+        var key = new HashCode();
+        key.Add(scene);
+        key.Add(surface);
+        key.Add(sceneScale);
+        if (main is not null)
+        {
+            key.Add(main.Object.Matrix);
+            key.Add((main.FieldOfView, main.Near, main.Far, main.Layers));
+        }
+        key.Add(scene.Atmosphere);
+        foreach (var camera in scene.Live<Camera>())
+            if (camera.Target is not null)
+                return null;
+        foreach (var model in scene.Live<Model>())
+        {
+            key.Add(model);
+            key.Add(model.Mesh);
+            key.Add(model.Material);
+            key.Add((model.Material.Tint, model.Material.Flash, model.Material.Texture));
+            key.Add(model.Object.Matrix);
+            foreach (var bone in model.Bones)
+                key.Add(bone.Matrix);
+        }
+        foreach (var effect in scene.Live<Effect>())
+        {
+            key.Add(effect);
+            key.Add(effect.Object.Position);
+        }
+        return key.ToHashCode();
+    }
+}
