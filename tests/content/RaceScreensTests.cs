@@ -32,7 +32,7 @@ public sealed class RaceScreensTests
 
         foreach (var control in buttons.Select(button => button.Control).Append(Control.Shield).Distinct())
         {
-            game.Wait(0.5f);
+            game.Until(() => game.Engine.Input.Touches.Length == 0, seconds: 0.5f);
             game.Hold(control.Keys[0]);
             game.Step();
             var finger = Assert.Single(game.Engine.Input.Touches.ToArray()).Position;

@@ -82,9 +82,8 @@ public class RiderArtTests
         Assert.True(hips.Up.Z > 0.7f);
 
         hips.Get<Body>().Velocity = new(0f, 0f, 20f);
-        play.Wait(5f);
+        play.Until(() => hips.Get<Body>().Velocity.Length() < 0.1f, seconds: 5f);
 
-        Assert.InRange(hips.Get<Body>().Velocity.Length(), 0f, 0.1f);
         Assert.All(hips.Tree(), bone => Assert.InRange(bone.Y, -0.02f, 0.3f));
         Assert.All(hips.Tree(), bone => Assert.InRange(Vector3.Distance(bone.Position, hips.Position), 0f, 0.42f));
     }

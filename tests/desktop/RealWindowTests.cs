@@ -38,6 +38,81 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal((GameMode.Missions.Number, 1), SavedRace());
     }
 
+    [Fact]
+    public void AFirstCoinRunRiddenOnItsHelmetsReachesTheWinPanelAndNextKeepsTheWin()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        VirtualDisplay.StartIfNeeded();
+        game = Launch("--developer");
+        var window = FindWindow();
+        // The coin run's first road has the fewest hurdles: a rider who goes straight on falls once or twice.
+        var clock = Stopwatch.StartNew();
+        // Return would choose the mode that it offers first, so the presses stop as soon as the modes begin to come in.
+        while (!Report(window).Draws("CHOOSE A MODE"))
+        {
+            Assert.True(clock.Elapsed < Patience, $"Pressing Return never led to the modes. The log says:\n{Log}");
+            Xdotool("key", "--window", window, "Return");
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        }
+        Click(window, AwaitTexts(window, "modes", ["COIN RUN"]).Widget("COIN RUN"));
+        AwaitTexts(window, "levels", ["CHOOSE A LEVEL", "COIN RUN"]);
+        Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
+
+        var helmets = SavedNumber(Keys.Helmets.Name) ?? 0;
+        var revivals = 0;
+        var shown = new ScreenReport(0, "", []);
+        clock.Restart();
+        // The finish banner comes first, and then the win panel, whose own patience begins there.
+        while (!shown.Shows("FINISH") && !shown.Shows("COMPLETE"))
+        {
+            Assert.True(clock.Elapsed < RideLength, $"No finish in {RideLength}, after {revivals} revivals.");
+            Assert.False(shown.Shows("GAME OVER"), $"The race was lost after {revivals} of {helmets} helmets.");
+            if (shown.Shows("REVIVE"))
+            {
+                Assert.True(++revivals <= helmets, $"A revival was offered with all {helmets} helmets spent.");
+                Xdotool("key", "--window", window, "Return");
+                WaitFor(() => !Report(window).Shows("REVIVE"), "the revival to take the rider back on the road");
+            }
+            Thread.Sleep(500);
+            shown = Report(window);
+        }
+
+        string[] texts = ["LEVEL", "COMPLETE", "NEXT", "THIS RIDE"];
+        shown = AwaitTexts(window, "win", texts);
+        using (var picture = Photograph(window))
+        {
+            Assert.True(picture.Spread(Screen.Area) > 0.05f, "The win is drawn blank.");
+            foreach (var text in texts)
+                Assert.True(
+                    picture.LooksLikeText(shown.Widget(text).Bounds),
+                    $"The win is meant to show \"{text}\", but nothing like text is drawn there."
+                );
+        }
+        Click(window, shown.Widget("NEXT"));
+        WaitFor(() => Log.Contains($"scene: {SceneNames.Garage}"), "Next to lead to the garage");
+        WaitFor(() => SavedNumber(GameMode.CoinRun.Progress.Name) == 1, "the save to hold the first level as won");
+        Assert.True(SavedNumber(Keys.Helmets.Name) == helmets - revivals, "The revivals were not paid for.");
+        Assert.DoesNotContain("fault in", Log);
+    }
+
+    /// <summary>A little longer than the first level takes, with the falls on the way.</summary>
+    static readonly TimeSpan RideLength = TimeSpan.FromMinutes(4);
+
+    /// <summary>A number that the save holds; nothing while it is not there, or not yet whole.</summary>
+    int? SavedNumber(string key)
+    {
+        try
+        {
+            using var save = JsonDocument.Parse(ReadShared(Path.Combine(dataFolder, "save.json")));
+            return save.RootElement.TryGetProperty(key, out var value) ? value.GetInt32() : null;
+        }
+        catch (Exception failure) when (failure is IOException or JsonException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The mode and level that the save holds; nothing while it is not there, or not yet whole.</summary>
     (int Mode, int Level)? SavedRace()
     {
@@ -148,10 +223,7 @@ public sealed class RealWindowTests : IDisposable
         while (true)
         {
             Assert.False(game!.HasExited, $"The game ended. The log says:\n{Log}");
-            var earlier = ReadLayout()?.frame ?? -1;
-            Xdotool("key", "--window", window, "F9");
-            WaitFor(() => ReadLayout()?.frame > earlier, "the game to say where it draws its widgets");
-            report = ReadLayout()!;
+            report = Report(window);
             var missing = texts.Where(text => !report.Shows(text)).ToArray();
             if (missing.Length == 0)
                 break;
@@ -162,6 +234,15 @@ public sealed class RealWindowTests : IDisposable
             Thread.Sleep(200);
         }
         return report;
+    }
+
+    /// <summary>Asks the game where it draws its widgets now.</summary>
+    ScreenReport Report(string window)
+    {
+        var earlier = ReadLayout()?.frame ?? -1;
+        Xdotool("key", "--window", window, "F9");
+        WaitFor(() => ReadLayout()?.frame > earlier, "the game to say where it draws its widgets");
+        return ReadLayout()!;
     }
 
     /// <summary>The game's own window: the window of a game that a test before has ended may not be gone yet.</summary>
@@ -216,6 +297,9 @@ public sealed class RealWindowTests : IDisposable
         public Drawn Widget(string text) => widgets.Last(widget => widget.text == text && widget.IsOnScreen);
 
         public bool Shows(string text) => widgets.Any(widget => widget.text == text && widget.IsOnScreen);
+
+        /// <summary>Whether a widget with this text is drawn at all, even on its way in.</summary>
+        public bool Draws(string text) => widgets.Any(widget => widget.text == text);
 
         public override string ToString() =>
             string.Join(

@@ -55,7 +55,7 @@ public sealed class JourneyTests
         play.Tap("Ride");
         Assert.Equal((SceneNames.Race, 3), (play.Scene.Name, play.Store[Keys.Level]));
         play.Until(() => tiltControl.startTiltAfterCam, seconds: 8f);
-        play.Wait(0.5f);
+        play.Until(() => play.ButtonNamed("Pause") is not null, seconds: 1f);
 
         play.Press(Key.Escape);
         play.Tap(wayOut);

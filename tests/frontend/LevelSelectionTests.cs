@@ -123,14 +123,18 @@ public sealed class LevelSelectionTests
         var start = camera.Position;
 
         play.Drag(new(900f, 300f), new(700f, 400f));
+        // The map glides on after the finger lifts, and the distance is that of the whole glide.
         play.Wait(2f);
         Assert.InRange(camera.X - start.X, 1.3f, 2f);
         Assert.InRange(camera.Z - start.Z, 0.6f, 1f);
 
         for (var drags = 0; drags < 4; drags++)
             play.Drag(new(1200f, 200f), new(20f, 200f));
-        play.Wait(2f);
-        Assert.Equal(play.Scene.Require<TM>().rightside, camera.LocalPosition.X, tolerance: 0.02f);
+        var edge = play.Scene.Require<TM>().rightside;
+        play.Until(() => MathF.Abs(camera.LocalPosition.X - edge) <= 0.02f, seconds: 2f);
+        // Held there, not only passing.
+        play.Wait(0.5f);
+        Assert.Equal(edge, camera.LocalPosition.X, tolerance: 0.02f);
     }
 
     static bool WearsEnter(Button button) =>

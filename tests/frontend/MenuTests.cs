@@ -60,6 +60,7 @@ public sealed class MenuTests
         using var play = InMenu();
         play.Tap("Play");
         play.Press(Key.Escape);
+        // Longer than the way to the garage takes, in which the dialog must hold it up.
         play.Wait(6f);
         Assert.Equal((SceneNames.MainMenu, 0f), (play.Scene.Name, play.Engine.Mixer.Volume));
 
@@ -79,7 +80,7 @@ public sealed class MenuTests
         // The third press opens the drawer again while it is still closing.
         foreach (var button in (string[])["Settings", "Settings", "Settings"])
             play.Tap(button);
-        play.Wait(1f);
+        play.Until(() => play.Scene.Find("settings")?.LocalScale.X == 1f, seconds: 1f, "the drawer to open");
         play.Tap("Music");
         play.Tap("Sound");
         Assert.DoesNotContain(play.Scene.All<SoundSource>(), source => source.IsPlaying);
@@ -95,6 +96,7 @@ public sealed class MenuTests
     {
         using var play = InMenu();
         var convoy = play.Scene.Require<animate>().Object.Root;
+        // Two minutes of the menu, as long as a player might leave it.
         play.Wait(120f);
         Assert.InRange(convoy.Z, Landscape.FirstZ, Landscape.LastZ);
     }

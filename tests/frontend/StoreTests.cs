@@ -140,6 +140,7 @@ public sealed class StoreTests
             play.Press(Key.Enter);
         else
         {
+            // Later than a double click could be.
             if (then == "a later click")
                 play.Wait((float)UiSystem.DoubleClickSeconds);
             play.Click(buy);

@@ -27,6 +27,7 @@ public sealed class EffectTests
             play.Clock.Scale = scale;
             play.Step();
             var start = particles.Object.Position;
+            // A second of game time at either time scale.
             play.Wait(1f / scale);
 
             var flown = Assert.Single(canvas.QuadsOf(particles)).Centre - start;
@@ -39,11 +40,13 @@ public sealed class EffectTests
     {
         var particles = new Particles(Thrown);
         using var play = Riding(particles);
+        // Half a second of flight before the glide is measured.
         play.Wait(0.5f);
         Assert.Equal(3f * Clock.FrameLength / 2f, ShownX(1f) - ShownX(0.5f), tolerance: 1e-4f);
 
         var before = ShownX(1f);
         play.Clock.Scale = 0f;
+        // A span of the pause, in which nothing may move.
         play.Wait(3f);
         Assert.Equal([before, before], [ShownX(0f), ShownX(1f)]);
 
@@ -59,6 +62,7 @@ public sealed class EffectTests
     {
         var particles = new Particles(Stream);
         using var play = Riding(particles);
+        // The stream of one second, counted by its rate.
         play.Wait(1f);
         var places = canvas.QuadsOf(particles).Select(quad => quad.Centre.Z).ToArray();
         Assert.InRange(places.Length, 99, 101);
@@ -81,6 +85,7 @@ public sealed class EffectTests
     {
         var particles = new Particles(Stream);
         using var play = Riding(particles);
+        // Shorter than the particles live, so that some are still in the air.
         play.Wait(0.2f);
         particles.Stop();
         play.Wait(0.2f);
@@ -90,6 +95,7 @@ public sealed class EffectTests
 
         play.Engine.IsWatched = false;
         particles.Play();
+        // A span in which an unwatched stream must emit nothing.
         play.Wait(0.2f);
         Assert.Empty(canvas.QuadsOf(particles));
     }
@@ -116,6 +122,7 @@ public sealed class EffectTests
         var trail = new Trail { Seconds = 0.2f, RidesWithRoot = rides };
         using var play = Riding(trail);
         play.Clock.Scale = timeScale;
+        // Far longer than the trail's seconds, so that it reaches back its whole length.
         play.Wait(4f);
         Assert.Equal(length, trail.Object.Z - canvas.QuadsOf(trail).Min(quad => quad.Centre.Z), tolerance: 0.25f);
 

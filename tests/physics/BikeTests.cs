@@ -12,6 +12,7 @@ public sealed class BikeTests : IDisposable
     public void CruisesBoostsAndBrakesAtThePaceTheRulesExpect()
     {
         var (bike, wheel) = road.AddBike(speed: 0f);
+        // The pace is the speed after set times.
         Play.Wait(15f);
         Assert.Equal(20f, bike.Speed, 0.05f);
 
@@ -37,6 +38,7 @@ public sealed class BikeTests : IDisposable
         Assert.InRange(bike.Object.Euler.X, -13f, -3f);
 
         Assert.Equal(1f, Play.Until(() => wheel.IsGrounded, seconds: 5f) * timeScale, 0.1f);
+        // The landing must stay level, not only touch down level.
         Play.Wait(1f);
         Assert.Equal(0f, bike.Object.Y, 1e-4f);
         Assert.Equal(0f, bike.Object.Euler.X, 0.1f);
@@ -47,6 +49,7 @@ public sealed class BikeTests : IDisposable
     public void EveryFrameCoversItsShareOfRoadWhileSteeringAtAnyTimeScaleAndStep()
     {
         var bike = road.AddBike().Body.Object;
+        // A few frames of riding before the steering starts.
         Play.Wait(0.1f);
         foreach (var (scale, step) in new[] { (1f, 0.02f), (0.3f, 0.02f), (0.2f, 0.004f), (0f, 0.004f), (1f, 0.02f) })
         {
@@ -66,6 +69,7 @@ public sealed class BikeTests : IDisposable
     public void AFrozenBikeHangsWhereItIsPutUntilItIsFreed()
     {
         var (bike, _) = road.AddBike();
+        // Riding a while, then hanging a while: both are spans of time.
         Play.Wait(0.5f);
         (bike.Constraints, bike.Velocity) = (Freeze.Rotation | Freeze.PositionY, Vector3.Zero);
         bike.Object.Y = 0.1f;
@@ -74,6 +78,7 @@ public sealed class BikeTests : IDisposable
 
         bike.Constraints = Freeze.RotationZ;
         bike.AddForce(new(0f, 0f, 500f));
+        // The speed that a push gives over a set time.
         Play.Wait(0.1f);
         Assert.Equal(10f, bike.Velocity.Z, 0.01f);
         Play.Until(() => bike.Object.Y < 1e-4f, seconds: 0.3f);

@@ -38,6 +38,7 @@ public sealed class ContactTests : IDisposable
             car.Translate(new(0f, 0f, 10f));
         else
             car.X += 10f;
+        // A few frames, in which any touch would have been heard.
         Play.Wait(0.1f);
         Assert.Equal((heard, heard), (post.Heard, bumper.Heard));
     }
@@ -49,6 +50,7 @@ public sealed class ContactTests : IDisposable
         var rider = road.AddBox(new(2.6f, 0.2f, 0f), new(0.4f));
         var arm = rider.Object.AddChild("arm");
         var bat = arm.Add(new CapsuleCollider(0.02f, 0.5f) { Axis = CapsuleAxis.Z, Center = new(0f, 0f, 0.25f) });
+        // Each state below is held a few frames, so that the touches heard are those of each.
         Play.Wait(0.1f);
         Assert.Equal("", target.Heard);
 

@@ -12,6 +12,7 @@ public sealed class LooseBodyTests
         var crate = road.AddBox(new(2.1f, 0.1f, Road.StartZ + 20f), new(0.2f));
         crate.Object.MoveUnder(road.Scene.Add("holder", new(5f, 0f, 7f)));
         var body = crate.Object.Add(new Body());
+        // Until the bike comes up to it, the crate has only met the road.
         road.Play.Wait(0.8f);
         Assert.Equal("contact stay", crate.Heard);
 
@@ -40,6 +41,7 @@ public sealed class LooseBodyTests
             Assert.All(bones[1..], bone => Assert.Equal(BoneLength, bone.Object.LocalPosition.Length(), 0.025f));
         };
         road.Play.Until(() => bones.All(bone => bone.Speed < 0.02f), seconds: 5f / timeScale);
+        // The rest must last, and then not tremble for a while longer.
         road.Play.Wait(2f / timeScale);
         // A doll that still trembled would keep the solver running for the rest of the race.
         var resting = bones.Select(bone => bone.AngularVelocity).ToArray();
@@ -67,6 +69,7 @@ public sealed class LooseBodyTests
                 }
             );
             road.Play.BeforeFrame += () => shin.AngularVelocity = new(3f * spin, 0f, 0f);
+            // A second of the spin would carry the shin well past either limit.
             road.Play.Wait(1f);
             Assert.Equal(angle, shin.Object.Euler.X, 3f);
         }
@@ -79,6 +82,7 @@ public sealed class LooseBodyTests
         {
             using var road = new ProvingGround();
             var bones = ThrowDoll(road.Scene);
+            // The same span of time for each throw.
             road.Play.Wait(3f);
             return [.. bones.Select(bone => bone.Object.Position)];
         }

@@ -20,8 +20,8 @@ public sealed class FrameTests
             input.SetKey(Key.A, isDown: true);
             input.SetKey(Key.A, isDown: false);
         }
-        play.Wait(0.5f);
-        Assert.Equal((4, timeScale > 0f ? 2 : 0, 0), (clicks, seenInStep.Count, input.Touches.Length));
+        play.Until(() => clicks == 4 && input.Touches.Length == 0, seconds: 0.5f);
+        Assert.Equal(timeScale > 0f ? 2 : 0, seenInStep.Count);
 
         void NoteTouches(string hook)
         {
@@ -69,18 +69,20 @@ public sealed class FrameTests
         clips["arm"].Speed = 0.5f;
         model.Active = true;
         clips.Play("arm");
+        // Half way through a clip at half speed, by the clock.
         play.Wait(1f);
         clips.Play("arm");
         Assert.Equal(0.5f, arm.Y, 0.001f);
         Assert.Equal(1f, play.Until(() => !clips.IsPlaying("arm"), seconds: 3f), 0.02f);
+        // The last pose must hold for a while after the end.
         play.Wait(0.2f);
         Assert.Equal(1f, arm.Y);
 
         clips.Play("leg");
         play.Step();
         Assert.InRange(arm.Y, 0.5f, 0.99f);
-        play.Wait(0.5f);
-        Assert.Equal((0f, true), (arm.Y, leg.Y > 0.5f));
+        play.Until(() => leg.Y > 0.5f, seconds: 0.5f);
+        Assert.Equal(0f, arm.Y);
 
         static Clip Lift(string bone) =>
             new(bone, 1f, [Track.Bake(bone, 1f, time => new(Vector3.UnitY * time, Quaternion.Identity))]);

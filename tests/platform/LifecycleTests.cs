@@ -60,6 +60,7 @@ public sealed class LifecycleTests
         hidden.Object.Active = false;
         doomed.Object.Destroy();
         play.Clock.Scale = 0f;
+        // A span of stopped time, in which nothing may fire.
         play.Wait(3f);
         play.Clock.Scale = 0.5f;
         Assert.Equal(4f, play.Until(() => heard.Count > 0, seconds: 5f), 0.001f);
@@ -83,6 +84,7 @@ public sealed class LifecycleTests
                         owner.Run(Count());
                 })
             );
+        // Counted frames: a turn for each, and then some frames in which the routine must not turn.
         play.Wait(3f / 60f);
         owner.Object.Active = false;
         play.Wait(0.1f);

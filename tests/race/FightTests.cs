@@ -116,6 +116,7 @@ public class FightTests
         race.Press(Key.Escape);
         var before = Snapshot();
 
+        // A span of the pause, in which nothing may move.
         race.Wait(3f);
 
         Assert.Equal(before, Snapshot());
@@ -131,6 +132,7 @@ public class FightTests
         var rival = race.Opponents.Single();
         race.Until(() => race.IsLevelWith(rival), seconds: 15f);
         race.Hold(Key.Right);
+        // Steering held long enough to reach the edge of the road, were nobody in the way.
         race.Wait(1f);
         Assert.InRange(rival.Object.X - race.Bike.X, 0.3f, 0.5f);
 

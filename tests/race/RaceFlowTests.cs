@@ -78,11 +78,13 @@ public class RaceFlowTests
         using var race = TestRace.OnEmptyRoad(bike).PastIntro();
         race.Press(Control.Boost);
         race.Rider.colliding();
+        // The pause falls in the middle of the boost and of the recovery.
         race.Wait(0.15f);
         race.Press(Key.Escape);
         var stoppedAt = race.Bike.Position;
 
         race.Hold(Key.Right);
+        // Longer than the boost and the recovery last, in which nothing may move.
         race.Wait(8f);
         Assert.Equal((0f, stoppedAt, 0f), (race.Clock.Scale, race.Bike.Position, race.Engine.Mixer.Volume));
 

@@ -14,6 +14,7 @@ public class RevivalTests
         foreach (var die in (Action<TestRace>[])[Crash, TakeThreeKicks])
         {
             die(race);
+            // Late in the countdown, which is a span of time, the offer must still stand.
             race.Wait(9f);
             race.Press(Key.Enter);
             race.Until(() => race.Rig.Body.Speed > 18f && race.Rider.HasControl, seconds: 6f);
@@ -79,6 +80,7 @@ public class RevivalTests
 
         race.Click("Give up");
         race.Until(() => race.Flow.gameOverPanel.Active, seconds: 2.1f);
+        // Time must stay stopped, not only be stopped once.
         race.Wait(1f);
 
         Assert.Equal((0f, 3), (race.Clock.Scale, race.Store[Keys.Helmets]));

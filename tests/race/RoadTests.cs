@@ -95,6 +95,7 @@ public class RoadTests
         race.Press(Key.Escape);
         var before = partner.Object.Position;
 
+        // A span of the pause, in which nothing may move.
         race.Wait(1f);
 
         Assert.Equal(before, partner.Object.Position);
@@ -110,10 +111,12 @@ public class RoadTests
         var start = car.Object.Position;
         race.PlaceBike(start.X < Road.CentreX ? Road.RightLimit : Road.LeftLimit, start.Z - 45f);
         race.Rig.turnShieldOn();
+        // A few frames in which the car, with the rider still too far, must not set off.
         race.Wait(0.1f);
         Assert.Equal(start, car.Object.Position);
 
         race.Until(() => car.leftIndicator.Active || car.rightIndicator.Active, seconds: 1.5f);
+        // How far the car goes in a second is its pace.
         race.Wait(1f);
 
         Assert.InRange(car.Object.Z - start.Z, 5f, 6.5f);

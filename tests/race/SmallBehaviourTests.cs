@@ -34,6 +34,7 @@ public sealed class SmallBehaviourTests : IDisposable
                 PostExplosionAngularDrag = 3f,
             }
         );
+        // The drags change on a timetable, so the checks keep to it.
         Play.Wait(0.5f);
         foreach (var drags in new[] { (0.1f, 0.1f), (3f, 0.1f), (0f, 3f), (0f, 0f) })
         {
@@ -75,6 +76,7 @@ public sealed class SmallBehaviourTests : IDisposable
         input.PressPointer(Touch.MouseId, press);
         Play.Step();
         input.MovePointer(Touch.MouseId, press + new Vector2(200f, 0f));
+        // The finger is held a few frames, and after it lifts a few more show that the box stays where it was left.
         Play.Wait(0.1f);
         input.ReleasePointer(Touch.MouseId);
         input.MovePointer(Touch.MouseId, Vector2.Zero);
@@ -114,6 +116,7 @@ public sealed class SmallBehaviourTests : IDisposable
         Scene.Add("intro").With(new ClipPlayer(opening)).Add(new run { race1 = opening, rotate = orbit });
         Assert.Equal(1.25f, Play.Until(() => orbit.Enabled, seconds: 2f), 0.02f);
         Assert.True(biker.Parent == bike.Object && bike.IsPlaying(runing.RideOffClip));
+        // A second of the orbit's turn at its rate.
         Play.Wait(1f);
         Assert.Equal(-2f, orbit.Object.X, 0.01f);
     }
@@ -126,6 +129,7 @@ public sealed class SmallBehaviourTests : IDisposable
         var helper = Scene.Add("CamHelper").With(new rotate());
         var chaser = Scene.Add("chaser").With(new missionCamera { distance = 3 });
         var circler = Scene.Add("circler", new(0f, 0f, -5f)).With(new rotateAround { targetObj = helper });
+        // The cameras ease by a share each frame, so the places are those of a counted number of frames.
         Play.Wait(9f / 60f);
         Assert.Equal(Vector3.One, lost.Position);
         Assert.Equal(-3f, chaser.X, 0.001f);

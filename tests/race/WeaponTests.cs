@@ -192,7 +192,6 @@ public class WeaponTests
     public void ABoostAndAShieldEachCostOneChargeWhileTheyLast()
     {
         using var race = TestRace.Start(mode: 2, level: 11).ClearRoad().PastIntro();
-        race.Wait(5f);
         while (heavyBikeTurns.shieldOn)
             race.Rig.isShieldedFtn();
 

@@ -131,6 +131,7 @@ public class AdsTests
             for (var opening = 0; opening < 3; opening++)
             {
                 panel.Active = true;
+                // Each opening stays a while, as a player's look at the panel would; some hooks report only the first.
                 rig.Wait(0.5f);
                 panel.Active = false;
             }
