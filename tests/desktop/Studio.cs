@@ -34,6 +34,8 @@ static class Studio
     public static Color At(this SKBitmap picture, Vector2 screenPoint)
     {
         var pixel = screenPoint * picture.Width / Screen.Width;
+        // Skia reads whatever memory lies beyond the picture's edge, which would make a test pass or fail by chance.
+        Assert.True(picture.Holds(screenPoint), $"{screenPoint} lies outside the picture");
         var color = (SKColorF)picture.GetPixel((int)pixel.X, (int)pixel.Y);
         return new(color.Red, color.Green, color.Blue);
     }
@@ -47,9 +49,19 @@ static class Studio
             $"Expected {expected} but saw {actual}"
         );
 
-    /// <summary>How many pixels on a line through a point are neither black nor fully lit.</summary>
+    static bool Holds(this SKBitmap picture, Vector2 screenPoint)
+    {
+        var pixel = screenPoint * picture.Width / Screen.Width;
+        return pixel.X >= 0f && pixel.Y >= 0f && (int)pixel.X < picture.Width && (int)pixel.Y < picture.Height;
+    }
+
+    /// <summary>How many pixels on a line through a point, within the picture, are neither black nor fully lit.</summary>
     public static int SoftPixels(this SKBitmap picture, Vector2 through, Vector2 direction) =>
-        Enumerable.Range(-120, 240).Count(step => picture.At(through + direction * step).R is > 0.05f and < 0.95f);
+        Enumerable
+            .Range(-120, 240)
+            .Select(step => through + direction * step)
+            .Where(picture.Holds)
+            .Count(point => picture.At(point).R is > 0.05f and < 0.95f);
 
     static void PaintFlag(SKCanvas canvas)
     {
