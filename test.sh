@@ -58,6 +58,14 @@ for bike in 1 2; do
   playtest campaign --bike "$bike" --seed 1
   playtest campaign --bike "$bike" --seed 1 --watched
 done
+# The car hunts, with every gun that their briefings name, on each bike.
+for level in 13 14; do
+  for bike in 1 2; do
+    for gun in pistol shotgun missile; do
+      playtest race --mode 3 --level "$level" --bike "$bike" --weapon "$gun" --seed 1
+    done
+  done
+done
 playtest monkey --seed 1 --minutes 20
 playtest monkey --seed 2 --minutes 20 --watched
 

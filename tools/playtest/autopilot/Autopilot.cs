@@ -60,7 +60,7 @@ public sealed class Autopilot
     {
         dodging.Act();
         shooting.Act();
-        fighting.Act(shooting.IsHunting, isAiming: shooting.Quarry is not null);
+        fighting.Act(shooting.IsHunting);
     }
 
     void WaitToRide()

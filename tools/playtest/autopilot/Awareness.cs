@@ -30,15 +30,11 @@ sealed class Awareness(Scene scene)
     readonly List<Sighting> believed = [];
     readonly SceneObject? dust = scene.All<dustmuty>().FirstOrDefault()?.dustimg;
     int newest;
-    bool wasReeling;
 
     public heavyBikeTurns Rig { get; } = scene.Require<heavyBikeTurns>();
     public weaponAI Weapons { get; } = scene.Require<weaponAI>();
     public Store Stock => scene.Engine.Store;
     public int Level => Stock[Keys.Level];
-
-    /// <summary>The blows that have set him reeling since he was last put back on the bike.</summary>
-    public int Blows { get; private set; }
 
     public ReadOnlySpan<Sighting> Things => CollectionsMarshal.AsSpan(believed);
     public float X => Rig.Object.X;
@@ -46,6 +42,9 @@ sealed class Awareness(Scene scene)
 
     /// <summary>His hands are free, and the attack buttons answer.</summary>
     public bool MayAttack => !Weapons.isAttacking && !Rig.Rider.isAttacking && !Rig.Rider.unstability;
+
+    /// <summary>The gun button answers: it cuts a punch or a kick short, though not a swing, a shot or a stagger.</summary>
+    public bool MayShoot => !Weapons.isAttacking && !Rig.Rider.unstability;
 
     Eyes Eyes => field ??= new(scene, Rig.Object);
     public double Now => scene.Engine.Clock.Now;
@@ -68,10 +67,6 @@ sealed class Awareness(Scene scene)
     /// <summary>To be called once in every <see cref="FramesPerGlance"/> frames.</summary>
     public void TakeAGlance()
     {
-        var isReeling = Rig.Rider.unstability;
-        Blows = Rig.Rider.IsDown ? 0 : Blows + (isReeling && !wasReeling ? 1 : 0);
-        wasReeling = isReeling;
-
         newest = (newest + 1) % glances.Length;
         Eyes.Look(glances[newest].Seen);
         glances[newest].Time = Now;

@@ -8,6 +8,9 @@ sealed class Eyes(Scene scene, SceneObject bike)
 {
     public const float Range = 60f;
 
+    /// <summary>A car is large and stands out on the tarmac: it can be told, lane and all, as far as the camera draws.</summary>
+    const float CarRange = 100f;
+
     /// <summary>A rival this far behind still blocks the steering.</summary>
     const float Behind = 8f;
 
@@ -87,7 +90,10 @@ sealed class Eyes(Scene scene, SceneObject bike)
 
     void NoteBody(Sight kind, SceneObject thing)
     {
-        if (!IsInView(thing) || thing.Find<Collider>() is not { Enabled: true } body)
+        if (
+            !IsInView(thing, kind == Sight.Car ? CarRange : Range)
+            || thing.Find<Collider>() is not { Enabled: true } body
+        )
             return;
         var (min, max) = body.Bounds;
         seen.Add(
@@ -95,7 +101,8 @@ sealed class Eyes(Scene scene, SceneObject bike)
         );
     }
 
-    bool IsInView(SceneObject thing) => thing.Z - bikeZ is > -Behind and <= Range && picture.Shows(thing);
+    bool IsInView(SceneObject thing, float range = Range) =>
+        thing.Z - bikeZ > -Behind && thing.Z - bikeZ <= range && picture.Shows(thing);
 
     static Vector2 FromAbove(Vector3 point) => new(point.X, point.Z);
 }

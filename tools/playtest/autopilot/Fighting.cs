@@ -38,10 +38,9 @@ sealed class Fighting(Awareness rider, Steering steering, Hands hands)
     }
 
     /// <param name="isHunting">
-    /// A knock-down by hand keeps the guns quiet for seconds, so rivals are left alone then; unless one more blow would
-    /// end the race, and no car is in his sights.
+    /// A knock-down by hand keeps the guns quiet for seconds, so rivals are only kept off then: see <see cref="Parry"/>.
     /// </param>
-    public void Act(bool isHunting, bool isAiming)
+    public void Act(bool isHunting)
     {
         if (rider.Rig.IsOutOfTheFight)
             return;
@@ -52,8 +51,6 @@ sealed class Fighting(Awareness rider, Steering steering, Hands hands)
             && !heavyBikeTurns.boostbool
         )
             hands.Tap(Control.Boost);
-        if (isHunting && (isAiming || rider.Blows < RiderController.FatalHits - 1 || rider.Stock[Keys.Helmets] > 0))
-            return;
         foreach (var rival in rider.Things)
             if (
                 rival.Kind == Sight.Rival
@@ -61,10 +58,16 @@ sealed class Fighting(Awareness rider, Steering steering, Hands hands)
                 && GapTo(rival) < SwingReach
                 && rider.MayAttack
             )
-                hands.Tap(BlowFor(rival));
+                hands.Tap(isHunting ? Parry(rival) : BlowFor(rival));
     }
 
     float GapTo(in Sighting rival) => MathF.Abs(rival.X - rider.X);
+
+    /// <summary>
+    /// A rider who is throwing a blow cannot be kicked, and his kick comes too fast to see coming. So a rival in reach is
+    /// kept off with a blow thrown the other way, which leaves him standing and the guns free.
+    /// </summary>
+    Control Parry(in Sighting rival) => rival.X < rider.X ? Control.Kick : Control.Punch;
 
     Control BlowFor(in Sighting rival) =>
         (IsLeft: rival.X < rider.X, IsBare: rival.Damage >= NearlyDown && GapTo(rival) < ArmsLength) switch

@@ -103,18 +103,18 @@ sealed class Shooting(Awareness rider, Steering steering, Hands hands)
 
     public void Act()
     {
-        if (gun is null || target is not { } quarry || quarry.Object != aimedAt || !rider.MayAttack)
+        if (gun is null || target is not { } quarry || quarry.Object != aimedAt || !rider.MayShoot)
             return;
         if (ShotsNeeded(quarry) <= 0)
             return;
         var delay = Times.Delay;
-        var then = quarry.After(delay);
         var lead = LeadIn(quarry, delay);
+        var flight = FlightTo(lead);
         var isInRange = lead <= Reach - RangeMargin && lead > quarry.HalfSize.Y + Nose;
-        if (isInRange && IsInLine(then, steering.XIn(delay)) && hands.Tap(Control.Gun))
+        if (isInRange && IsInLine(quarry.After(delay + flight), steering.XIn(delay)) && hands.Tap(Control.Gun))
         {
             lastPress = Now;
-            shotsAtTarget.Add(Now + delay + FlightTo(lead) + SeenAfter);
+            shotsAtTarget.Add(Now + delay + flight + SeenAfter);
         }
     }
 
