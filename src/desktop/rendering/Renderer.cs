@@ -76,7 +76,8 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Readies the GPU for the scene before it is ridden: all its models, pictures and programs, and its picture once
-    /// drawn off screen. The first frame of a scene does it if nobody did before.
+    /// drawn into the surface, which the next frame draws over before it is shown. The first frame of a scene does it
+    /// if nobody did before.
     /// </summary>
     public void Prepare(Engine engine, Surface surface)
     {
@@ -87,12 +88,10 @@ public sealed class Renderer : IDisposable
         var view = new View(main, blend: 1f);
         using (var hidden = new RenderTarget(gpu.Gl, 4, 4))
             scenePass.Prepare(view, hidden.Surface);
-        using (var offScreen = new RenderTarget(gpu.Gl, surface.Width, surface.Height))
-        {
-            cameraPass.Draw(view, offScreen.Surface, resolution.Scale);
-            engine.Ui.Draw(overlay);
-            overlayPass.Draw(overlay, offScreen.Surface);
-        }
+        // A picture of its own, the window's size, would raise the peak of memory for one frame's sake.
+        cameraPass.Draw(view, surface, resolution.Scale);
+        engine.Ui.Draw(overlay);
+        overlayPass.Draw(overlay, surface);
         gpu.Gl.Finish();
     }
 
