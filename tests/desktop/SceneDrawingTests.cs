@@ -131,6 +131,36 @@ public sealed class SceneDrawingTests
         Assert.InRange(blurred.SoftPixels(onScreen, Vector2.UnitX), 15, 120);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatASceneShowsOnlyLaterIsReadyForItBeforeItsFirstFrame(bool isLean)
+    {
+        Material[] later =
+        [
+            new() { Blend = Blend.Alpha },
+            new() { IsLit = false, Texture = Flag },
+            new() { Blend = Blend.Additive, IsDoubleSided = true },
+        ];
+        using var play = Playthrough.Of(scene =>
+        {
+            SetUp(scene);
+            Square(scene, Ahead, Red, new());
+            foreach (var material in later)
+                Square(scene, Ahead * 0.8f, Green, material).Object.Active = false;
+        });
+        using var photographer = new Photographer(isLean ? RenderQuality.Lean : RenderQuality.Full);
+        photographer.Take(play.Engine, scale: 0.1f).Dispose();
+        var built = photographer.Renderer.ProgramCount;
+
+        foreach (var model in play.Scene.All<Model>())
+            model.Object.Active = true;
+        play.Step();
+        photographer.Take(play.Engine, scale: 0.1f).Dispose();
+
+        Assert.Equal(built, photographer.Renderer.ProgramCount);
+    }
+
     [Fact]
     public void TheGpuLetsGoOfWhatEarlierScenesUsed()
     {

@@ -15,7 +15,8 @@ public sealed class Renderer : IDisposable
     readonly SceneResolution resolution = new();
     readonly StillFrame still;
     bool drewScene;
-    Scene? drawnScene;
+    Scene? drawnScene,
+        preparedScene;
 
     /// <param name="quality">Null chooses by the kind of device.</param>
     public Renderer(GL gl, RenderQuality? quality = null)
@@ -40,6 +41,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The meshes, textures and render targets that the GPU now holds.</summary>
     public int GpuObjectCount => gpu.ObjectCount;
+
+    /// <summary>The shader programs built so far, one for each way of drawing that a frame has asked for.</summary>
+    public int ProgramCount => gpu.ProgramCount;
 
     /// <summary>What the last frame drew, mirrors and shadows included.</summary>
     public (int Triangles, int Models) Drawn => scenePass.Drawn;
@@ -70,8 +74,30 @@ public sealed class Renderer : IDisposable
     /// <summary>The window's picture was lost, as when it is uncovered or restored, and the next frame must be drawn.</summary>
     public void Invalidate() => still.Forget();
 
+    /// <summary>
+    /// Readies the GPU for the scene before it is ridden: all its models, pictures and programs, and its picture once
+    /// drawn into the surface, which the next frame draws over before it is shown. The first frame of a scene does it
+    /// if nobody did before.
+    /// </summary>
+    public void Prepare(Engine engine, Surface surface)
+    {
+        var scene = engine.Scene;
+        if (scene == preparedScene || scene.MainCamera is not { } main)
+            return;
+        preparedScene = scene;
+        var view = new View(main, blend: 1f);
+        using (var hidden = new RenderTarget(gpu.Gl, 4, 4))
+            scenePass.Prepare(view, hidden.Surface);
+        // A picture of its own, the window's size, would raise the peak of memory for one frame's sake.
+        cameraPass.Draw(view, surface, resolution.Scale);
+        engine.Ui.Draw(overlay);
+        overlayPass.Draw(overlay, surface);
+        gpu.Gl.Finish();
+    }
+
     bool Draw(Engine engine, Surface surface, float blend, float sceneScale)
     {
+        Prepare(engine, surface);
         var scene = engine.Scene;
         engine.Ui.Draw(overlay);
         still.Look(scene, scene.MainCamera, surface, sceneScale);

@@ -42,6 +42,7 @@ sealed class Gpu : IDisposable
     public RenderQuality Quality { get; }
     public TargetPool Pool { get; }
     public StageClock Stages { get; }
+    public int ProgramCount => programs.Count;
     public int ObjectCount => meshes.Count + textures.Count + sprites.Count + targets.Count + Pool.Count;
 
     /// <summary>Pixels per screen unit. A change has all sprites painted anew.</summary>

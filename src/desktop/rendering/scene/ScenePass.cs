@@ -45,7 +45,94 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
         Count(sightings.Casters);
     }
 
+    /// <summary>
+    /// Sends every model of the scene, shown or not yet, to the GPU and draws it once with each program that it can ask
+    /// for, into a surface that nobody sees. The driver builds a program for each way that it is drawn, and a race
+    /// that met one of them first in the middle of a ride would stutter.
+    /// </summary>
+    public void Prepare(in View seenFrom, Surface hidden)
+    {
+        (view, atmosphere) = (seenFrom, seenFrom.Scene.Atmosphere);
+        hasShadows = atmosphere.ShadowStrength > 0f;
+        informedPrograms.Clear();
+        if (hasShadows)
+            shadowMap.Lend();
+        hidden.Bind(gpu.Gl);
+        var drawn = new HashSet<(Features, Stage, bool Culls)>();
+        var cast = new HashSet<(Features, bool Culls)>();
+        foreach (var model in view.Scene.All<Model>())
+        {
+            if (model.IsGarnish && gpu.Quality.IsLean)
+                continue;
+            foreach (var mesh in (ReadOnlySpan<Mesh?>)[model.Mesh, model.FarMesh])
+            {
+                if (mesh is null)
+                    continue;
+                var sighting = new Sighting(model, mesh, default, StageOf(model), Rank: 0);
+                var culls = !model.Material.IsDoubleSided;
+                if (model.Material.Texture is { } texture)
+                    gpu.TextureOf(texture);
+                foreach (var features in VariantsOf(sighting))
+                    if (drawn.Add((features, sighting.Stage, culls)))
+                        PrepareModel(sighting, features);
+                if (hasShadows && Sightings.Casts(model) && cast.Add((sighting.Skinning, culls)))
+                    shadowMap.Prepare(sighting, view, hidden);
+            }
+        }
+        hidden.Bind(gpu.Gl);
+        DrawSky();
+        gpu.SetState(DepthUse.Test, blends: true);
+        gpu.Use("quad");
+        gpu.Cover();
+    }
+
     public void Dispose() => shadowMap.Dispose();
+
+    static Stage StageOf(Model model) =>
+        model switch
+        {
+            { IsBackdrop: true } => Stage.Backdrop,
+            { Material.IsDecal: true } => Stage.Decal,
+            { Material.Blend: Blend.Opaque } => Stage.Solid,
+            _ => Stage.SeeThrough,
+        };
+
+    /// <summary>Each set of features that <see cref="FeaturesOf"/> may give the sighting, wherever it stands.</summary>
+    List<Features> VariantsOf(in Sighting sighting)
+    {
+        var material = sighting.Model.Material;
+        var features = sighting.Skinning;
+        if (material.Texture is not null)
+            features |= Features.Textured;
+        if (material.Blend != Blend.Opaque)
+            features |= Features.Blended;
+        if (sighting.Stage == Stage.Backdrop)
+            features |= Features.Backdrop;
+        if (!material.IsLit)
+            return [features | Features.Coarse];
+        features |= Features.Lit;
+        if (gpu.MeshOf(sighting.Mesh).HasGloss)
+            features |= Features.Glossy;
+        List<Features> variants = gpu.Quality.IsLean
+            ? features.HasFlag(Features.Glossy)
+                ? [features, features | Features.Coarse]
+                : [features | Features.Coarse]
+            : [features];
+        if (hasShadows && sighting.Stage != Stage.Backdrop)
+            variants.AddRange([.. variants.Select(variant => variant | Features.Shadowed)]);
+        return variants;
+    }
+
+    void PrepareModel(in Sighting sighting, Features features)
+    {
+        var material = sighting.Model.Material;
+        var depth = sighting.Stage == Stage.Solid ? DepthUse.TestAndWrite : DepthUse.Test;
+        gpu.SetState(depth, blends: material.Blend != Blend.Opaque, culls: !material.IsDoubleSided);
+        if (material.Texture is { } texture)
+            gpu.TextureOf(texture).Bind();
+        var program = Use("model", features);
+        sighting.Draw(gpu, program, view);
+    }
 
     void DrawSky()
     {

@@ -73,6 +73,21 @@ sealed class ShadowMap : IDisposable
         depths.Bind(TextureSlot.ShadowMap);
     }
 
+    /// <summary>Draws a caster once into a surface that nobody sees, so that its program is built before a race needs it.</summary>
+    public void Prepare(in Sighting caster, in View view, Surface hidden)
+    {
+        hidden.Bind(gpu.Gl);
+        gpu.Switch(EnableCap.PolygonOffsetFill, true);
+        gpu.SetState(DepthUse.TestAndWrite, blends: false, culls: !caster.Model.Material.IsDoubleSided);
+        var program = gpu.Use("silhouette", caster.Skinning);
+        caster.Draw(gpu, program, view);
+        gpu.Switch(EnableCap.PolygonOffsetFill, false);
+        Lend();
+    }
+
+    /// <summary>Binds the map where the programs with <see cref="Features.Shadowed"/> read it.</summary>
+    public void Lend() => depths.Bind(TextureSlot.ShadowMap);
+
     public bool Reaches(Bounds bounds) => (bounds with { Centre = bounds.Centre - centre }).Distance < radius;
 
     /// <summary>Tells a program with the feature <see cref="Features.Shadowed"/> where the map lies.</summary>

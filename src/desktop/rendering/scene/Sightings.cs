@@ -51,7 +51,8 @@ sealed class Sightings(RenderQuality quality)
         CollectionsMarshal.AsSpan(shown).Sort();
     }
 
-    static bool Casts(Model model) => model is { CastsShadow: true, Material: { Blend: Blend.Opaque, IsDecal: false } };
+    public static bool Casts(Model model) =>
+        model is { CastsShadow: true, Material: { Blend: Blend.Opaque, IsDecal: false } };
 
     Sighting Sight(Model model, Bounds bounds, bool prefersFarMesh)
     {
