@@ -66,9 +66,9 @@ public sealed class revivePlayer : RaceBehaviour
     }
 
     /// <summary>
-    /// Takes off the road the rows that the rider would meet before he could steer round them, as it takes off those
-    /// that he has passed. On a car hunt a row with a car still to be destroyed is moved on instead, to where the
-    /// clear road ends, so that the hunt loses none of its quarry.
+    /// Takes off the road the rows that the revived rider would meet before he could steer round them, as the road
+    /// takes off the rows that he has passed. On a car hunt a row with a car still to be destroyed is moved on instead,
+    /// to where the clear road ends, so that the hunt loses none of its quarry.
     /// </summary>
     void ClearTheWay()
     {
