@@ -70,6 +70,45 @@ public class RevivalTests
         Assert.False(race.Within(9.5f, () => shots > 0), "The enemy fired within 12 s of the revival.");
     }
 
+    public static TheoryData<int, int, int, string> FallsBehindSomething =>
+        new()
+        {
+            // A car on a level where cars are only in the way, one that a car hunt needs, and a concrete block.
+            { bikeSelection.Heavy, 2, 3, "Car" },
+            { bikeSelection.Cruiser, 2, 3, "Car" },
+            { bikeSelection.Heavy, 3, 13, "Car" },
+            { bikeSelection.Cruiser, 3, 13, "Car" },
+            { bikeSelection.Heavy, 3, 2, "block" },
+            { bikeSelection.Cruiser, 3, 2, "block" },
+        };
+
+    [Theory]
+    [MemberData(nameof(FallsBehindSomething))]
+    public void ARevivedRiderIsNotPutStraightIntoWhatLiesAhead(int bike, int mode, int level, string hazard)
+    {
+        using var race = TestRace.Start(mode, level, bike).PastIntro();
+        Crash(race);
+        var obstacle = race
+            .Scene.All<Collider>()
+            .Where(collider => collider.Object.Name == hazard && !collider.Object.IsDestroyed)
+            .Where(collider => collider.Bounds.Min.Z > race.Bike.Z + 30f)
+            .MinBy(collider => collider.Object.Z)!;
+        // He lies in its lane, so that the restart puts him a bike's length behind it.
+        race.PlaceBike(obstacle.Object.X, obstacle.Bounds.Min.Z - 21f);
+        race.Until(() => obstacle.Object.IsActiveInScene, seconds: 0.1f);
+        var car = startMove.Of(obstacle.Object);
+
+        race.Click("Revive");
+
+        Assert.Equal(RaceState.Idle, TestRace.State);
+        Assert.False(
+            race.Within(2f, () => race.Rider.Status.isdead || race.Rig.counter > 0),
+            "The revived rider was hit before he could steer."
+        );
+        if (Specials.HasCarHunt(level))
+            Assert.True(car!.Object.IsActiveInScene && car.Object.Z > race.Bike.Z, "The hunt lost a car.");
+    }
+
     [Theory]
     [MemberData(nameof(Bikes))]
     public void GivingUpInABoostLosesTheRaceAndTimeStaysStopped(int bike)

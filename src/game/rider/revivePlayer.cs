@@ -10,6 +10,11 @@ public sealed class revivePlayer : RaceBehaviour
     const float ReturnBehind = 100f;
     const float ReturnDelay = 2.5f;
 
+    // The road that the revived bike covers in about its first two seconds, while the rider finds his bearings; it is
+    // left clear in every lane. From a little behind the restart point, for what the bike would land on.
+    const float ClearAhead = 30f;
+    const float ClearBehind = 2f;
+
     public required weaponAI weaponAIScript { get; init; }
     public required endlessmodeGraphics gameOverMode { get; init; }
     public required newLevelHarley leftBike { get; init; }
@@ -48,6 +53,7 @@ public sealed class revivePlayer : RaceBehaviour
         imageRefill.Object.Get<fillingSprite>().revivalStart();
 
         Object.Z += RestartAhead;
+        ClearTheWay();
         endlessmodeGraphics.gameMode = RaceState.Idle;
         SetSpeed(GameSpeed.Normal);
         MainCamera.target = cameraview;
@@ -57,6 +63,31 @@ public sealed class revivePlayer : RaceBehaviour
         After(ReturnDelay, startFollow);
         Rider.Revive();
         weaponAIScript.revive();
+    }
+
+    /// <summary>
+    /// Takes off the road the rows that the revived rider would meet before he could steer round them, as the road
+    /// takes off the rows that he has passed. On a car hunt a row with a car still to be destroyed is moved on instead,
+    /// to where the clear road ends, so that the hunt loses none of its quarry.
+    /// </summary>
+    void ClearTheWay()
+    {
+        var (from, to) = (Object.Z - ClearBehind, Object.Z + ClearAhead);
+        foreach (var row in Scene.All<hideit>().Where(row => row.Object.IsActiveInScene).ToArray())
+        {
+            var near = row
+                .Object.AllInTree<Collider>()
+                .Where(collider => collider.Enabled && collider.Object.IsActiveInScene)
+                .Select(collider => collider.Bounds)
+                .Where(bounds => bounds.Max.Z >= from && bounds.Min.Z <= to)
+                .ToArray();
+            if (near.Length == 0)
+                continue;
+            if (Specials.HasCarHunt(Level) && row.Object.AllInTree<startMove>().Any(car => !car.missileHit))
+                row.Object.Z += to - near.Min(bounds => bounds.Min.Z);
+            else
+                row.Object.Active = false;
+        }
     }
 
     void ClosePanel()
