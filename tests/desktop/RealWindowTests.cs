@@ -23,9 +23,7 @@ public sealed class RealWindowTests : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return;
-        VirtualDisplay.StartIfNeeded();
-        game = Launch();
-        var window = FindWindow();
+        var window = StartGame();
 
         Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
         WaitFor(() => SavedRace() == (GameMode.Missions.Number, 1), "the save to name the race");
@@ -43,9 +41,7 @@ public sealed class RealWindowTests : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return;
-        VirtualDisplay.StartIfNeeded();
-        game = Launch("--developer");
-        var window = FindWindow();
+        var window = StartGame("--developer");
         // The coin run's first road has the fewest hurdles: a rider who goes straight on falls once or twice.
         var clock = Stopwatch.StartNew();
         // Return would choose the mode that it offers first, so the presses stop as soon as the modes begin to come in.
@@ -174,9 +170,7 @@ public sealed class RealWindowTests : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return;
-        VirtualDisplay.StartIfNeeded();
-        game = Launch("--developer");
-        var window = FindWindow();
+        var window = StartGame("--developer");
         var lastPicture = (SKBitmap?)null;
         var shown = new ScreenReport(0, "", []);
 
@@ -316,6 +310,15 @@ public sealed class RealWindowTests : IDisposable
             game.Kill(entireProcessTree: true);
         game?.Dispose();
         Directory.Delete(dataFolder, recursive: true);
+    }
+
+    /// <summary>Starts the game on the unseen display and finds its window.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(game))]
+    string StartGame(params string[] flags)
+    {
+        VirtualDisplay.StartIfNeeded();
+        game = Launch(flags);
+        return FindWindow();
     }
 
     Process Launch(params string[] options)

@@ -100,15 +100,8 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
     /// <summary>Each set of features that <see cref="FeaturesOf"/> may give the sighting, wherever it stands.</summary>
     List<Features> VariantsOf(in Sighting sighting)
     {
-        var material = sighting.Model.Material;
-        var features = sighting.Skinning;
-        if (material.Texture is not null)
-            features |= Features.Textured;
-        if (material.Blend != Blend.Opaque)
-            features |= Features.Blended;
-        if (sighting.Stage == Stage.Backdrop)
-            features |= Features.Backdrop;
-        if (!material.IsLit)
+        var features = SurfaceFeaturesOf(sighting);
+        if (!sighting.Model.Material.IsLit)
             return [features | Features.Coarse];
         features |= Features.Lit;
         if (gpu.MeshOf(sighting.Mesh).HasGloss)
@@ -125,13 +118,18 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
 
     void PrepareModel(in Sighting sighting, Features features)
     {
+        SetStateFor(sighting);
+        sighting.Draw(gpu, Use("model", features), view);
+    }
+
+    /// <summary>The depth, blend, cull and picture that the sighting's material draws with.</summary>
+    void SetStateFor(in Sighting sighting)
+    {
         var material = sighting.Model.Material;
         var depth = sighting.Stage == Stage.Solid ? DepthUse.TestAndWrite : DepthUse.Test;
         gpu.SetState(depth, blends: material.Blend != Blend.Opaque, culls: !material.IsDoubleSided);
         if (material.Texture is { } texture)
             gpu.TextureOf(texture).Bind();
-        var program = Use("model", features);
-        sighting.Draw(gpu, program, view);
     }
 
     void DrawSky()
@@ -163,10 +161,7 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
     void DrawModel(in Sighting sighting)
     {
         var material = sighting.Model.Material;
-        var depth = sighting.Stage == Stage.Solid ? DepthUse.TestAndWrite : DepthUse.Test;
-        gpu.SetState(depth, blends: material.Blend != Blend.Opaque, culls: !material.IsDoubleSided);
-        if (material.Texture is { } texture)
-            gpu.TextureOf(texture).Bind();
+        SetStateFor(sighting);
         var program = Use("model", FeaturesOf(sighting));
         program.Set("tint", material.Tint);
         program.Set("flash", material.Flash);
@@ -178,15 +173,8 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
 
     Features FeaturesOf(in Sighting sighting)
     {
-        var material = sighting.Model.Material;
-        var features = sighting.Skinning;
-        if (material.Texture is not null)
-            features |= Features.Textured;
-        if (material.Blend != Blend.Opaque)
-            features |= Features.Blended;
-        if (sighting.Stage == Stage.Backdrop)
-            features |= Features.Backdrop;
-        if (!material.IsLit)
+        var features = SurfaceFeaturesOf(sighting);
+        if (!sighting.Model.Material.IsLit)
             return features | Features.Coarse;
         if (gpu.MeshOf(sighting.Mesh).HasGloss)
             features |= Features.Glossy;
@@ -195,6 +183,20 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
         if (hasShadows && sighting.Stage != Stage.Backdrop && shadowMap.Reaches(sighting.Bounds))
             features |= Features.Shadowed;
         return features | Features.Lit;
+    }
+
+    /// <summary>What the sighting asks of a program before light: its skinning, picture, blend and place in the sky.</summary>
+    static Features SurfaceFeaturesOf(in Sighting sighting)
+    {
+        var material = sighting.Model.Material;
+        var features = sighting.Skinning;
+        if (material.Texture is not null)
+            features |= Features.Textured;
+        if (material.Blend != Blend.Opaque)
+            features |= Features.Blended;
+        if (sighting.Stage == Stage.Backdrop)
+            features |= Features.Backdrop;
+        return features;
     }
 
     // A processor pays by the pixel, so it keeps exact highlights for the bikes and cars that the eye rests on.
