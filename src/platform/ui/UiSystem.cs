@@ -82,6 +82,21 @@ public sealed class UiSystem(Engine engine)
     }
 
     /// <summary>
+    /// Lists every widget of the scene, shown or not, as it would be drawn if it were, and fully opaque: what the
+    /// renderer readies before the scene's first frame, so that a panel or a button which comes up in the middle of a
+    /// race has its pictures painted.
+    /// </summary>
+    public void DrawAll(DrawList list)
+    {
+        list.Clear();
+        var drawn = new DrawList();
+        foreach (var widget in engine.Scene.All<Widget>())
+            widget.Draw(drawn, Color.White);
+        foreach (ref readonly var command in drawn.Commands)
+            list.Add(command with { Tint = Color.White });
+    }
+
+    /// <summary>
     /// The widgets drawn over the 3D picture, back to front, with where they lie and how opaque they are drawn: what a
     /// developer's check of the picture compares the window with.
     /// </summary>
