@@ -32,8 +32,10 @@ static class BenchVerb
     static int Run(int runs, int seconds)
     {
         var executable = Measures.DesktopExecutable();
-        // The game makes all its sounds as it starts: its memory holds them, and no race waits for one.
+        // The game makes all its sounds as it starts: its memory holds them, and no race waits for one. It rehearses
+        // its physics then too, so that the first crash of a race does not wait for the solver to be compiled.
         Sounds.PrepareAll().Wait();
+        PhysicsRehearsal.Run();
         var loads = Repeat(runs, () => Measures.Loading(BusiestLevels[0]));
         var starts = Repeat(runs, () => Measures.Starting(executable));
 
