@@ -33,18 +33,21 @@ sealed class TextPainter(GL gl, QuadBatch batch) : IDisposable
 
     /// <summary>
     /// Paints the figures in the command's style and size, at each place within a pixel, so that a number which
-    /// changes in the middle of a race finds its letters painted.
+    /// changes in the middle of a race finds its letters painted. A text that holds a number, such as a speed with
+    /// its unit, has all its letters painted so, since they move along as the number grows.
     /// </summary>
     public void PrepareFigures(in DrawCommand command, in OverlayCanvas canvas)
     {
         if (ShapeOf(command, canvas, out var isExact) is not { } shape)
             return;
+        var text = command.Text!;
+        var letters = text.AsSpan().IndexOfAny(Figures) >= 0 ? Figures + text : Figures;
         var shifts = isExact ? (int)ShiftsPerPixel : 1;
         GlyphShape[] kinds = command.Style!.Outline.A > 0f ? [shape, RimmedOf(shape)] : [shape];
         foreach (var kind in kinds)
-        foreach (var figure in Figures)
-            for (var shift = 0; shift < shifts; shift++)
-                _ = atlas[kind with { Letter = figure, Shift = shift / ShiftsPerPixel }];
+        foreach (var letter in letters)
+            for (var shift = 0; shift < shifts && !char.IsWhiteSpace(letter); shift++)
+                _ = atlas[kind with { Letter = letter, Shift = shift / ShiftsPerPixel }];
     }
 
     public void Dispose() => atlas.Dispose();
