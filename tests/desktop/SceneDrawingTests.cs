@@ -169,6 +169,7 @@ public sealed class SceneDrawingTests
         using var play = Playthrough.Of(scene =>
         {
             SetUp(scene);
+            scene.ReadiesHiddenWidgets = true;
             var hud = scene.Add("hud").With(new UiLayer());
             var banner = new Image(new Texture("banner", 8, 8, canvas => canvas.Clear(Green)), new(300f, 100f));
             hidden.Add(hud.AddChild("banner", new(640f, 360f, 0f)).With(banner));

@@ -94,10 +94,13 @@ public sealed class Renderer : IDisposable
             scenePass.Prepare(view, hidden.Surface);
         // A picture of its own, the window's size, would raise the peak of memory for one frame's sake.
         cameraPass.Draw(view, surface, resolution.Scale);
-        engine.Ui.DrawAll(overlay);
-        overlayPass.Prepare(overlay, surface);
+        if (scene.ReadiesHiddenWidgets)
+        {
+            engine.Ui.DrawAll(overlay);
+            overlayPass.Prepare(overlay, surface);
+        }
         engine.Ui.Draw(overlay);
-        overlayPass.Draw(overlay, surface);
+        overlayPass.Prepare(overlay, surface);
         gpu.Gl.Finish();
     }
 

@@ -30,6 +30,13 @@ public sealed partial class Scene
     public string Name { get; }
     public PhysicsWorld Physics { get; }
     public Atmosphere Atmosphere { get; set; } = new();
+
+    /// <summary>
+    /// Whether the renderer paints the pictures of every widget before the first frame, shown or not: for a scene that
+    /// is ridden, where a HUD or a splash that comes up must not stall a frame. A menu of many screens, which is
+    /// browsed, shows its first frame sooner without it.
+    /// </summary>
+    public bool ReadiesHiddenWidgets { get; set; }
     public IReadOnlyList<SceneObject> Roots => roots;
 
     /// <summary>The live camera that draws to the screen with the highest priority.</summary>

@@ -6,6 +6,7 @@ public sealed class RaceScene
     RaceScene(Scene scene)
     {
         Scene = scene;
+        scene.ReadiesHiddenWidgets = true;
         (Mode, Level) = ChooseNearestValidRace(scene.Engine.Store);
         PhycamViews? cameras = null;
         Screens = new(sideButtons: () => (cameras ??= scene.Require<PhycamViews>()).SideButtons);
