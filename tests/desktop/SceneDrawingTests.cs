@@ -169,8 +169,8 @@ public sealed class SceneDrawingTests
         using var play = Playthrough.Of(scene =>
         {
             SetUp(scene);
-            scene.ReadiesHiddenWidgets = true;
             var hud = scene.Add("hud").With(new UiLayer());
+            scene.ReadyWidgetsUnder(hud);
             var banner = new Image(new Texture("banner", 8, 8, canvas => canvas.Clear(Green)), new(300f, 100f));
             hidden.Add(hud.AddChild("banner", new(640f, 360f, 0f)).With(banner));
             score = hud.AddChild("score", new(200f, 100f, 0f))

@@ -94,11 +94,8 @@ public sealed class Renderer : IDisposable
             scenePass.Prepare(view, hidden.Surface);
         // A picture of its own, the window's size, would raise the peak of memory for one frame's sake.
         cameraPass.Draw(view, surface, resolution.Scale);
-        if (scene.ReadiesHiddenWidgets)
-        {
-            engine.Ui.DrawAll(overlay);
-            overlayPass.Prepare(overlay, surface);
-        }
+        engine.Ui.DrawReadied(overlay);
+        overlayPass.Prepare(overlay, surface);
         engine.Ui.Draw(overlay);
         overlayPass.Prepare(overlay, surface);
         gpu.Gl.Finish();

@@ -82,15 +82,16 @@ public sealed class UiSystem(Engine engine)
     }
 
     /// <summary>
-    /// Lists every widget of the scene, shown or not, as it would be drawn if it were, and fully opaque: what the
-    /// renderer readies before the scene's first frame, so that a panel or a button which comes up in the middle of a
-    /// race has its pictures painted.
+    /// Lists the widgets of <see cref="Scene.ReadiedWidgets"/>, shown or not, as they would be drawn if they were, and
+    /// fully opaque: what the renderer readies before the scene's first frame, so that a HUD or a splash which comes up
+    /// in the middle of a ride has its pictures painted.
     /// </summary>
-    public void DrawAll(DrawList list)
+    public void DrawReadied(DrawList list)
     {
         list.Clear();
         var drawn = new DrawList();
-        foreach (var widget in engine.Scene.All<Widget>())
+        foreach (var root in engine.Scene.ReadiedWidgets)
+        foreach (var widget in root.AllInTree<Widget>())
             widget.Draw(drawn, Color.White);
         foreach (ref readonly var command in drawn.Commands)
             list.Add(command with { Tint = Color.White });
