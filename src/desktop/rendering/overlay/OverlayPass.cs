@@ -40,7 +40,7 @@ sealed class OverlayPass(Gpu gpu, QuadBatch batch) : IDisposable
     }
 
     /// <summary>
-    /// Draws what the UI may show later, such as the whole of its widgets, and the figures of each text in their
+    /// Draws what the UI may show later, such as widgets that are still hidden, and the figures of each text in their
     /// style, so that the pictures and letters are painted before anyone waits for them.
     /// </summary>
     public void Prepare(DrawList list, Surface surface)
