@@ -162,6 +162,38 @@ public sealed class SceneDrawingTests
     }
 
     [Fact]
+    public void PicturesAndFiguresThatComeUpInTheMiddleOfARaceArePaintedBeforeItsFirstFrame()
+    {
+        Label? score = null;
+        var hidden = new List<SceneObject>();
+        using var play = Playthrough.Of(scene =>
+        {
+            SetUp(scene);
+            var hud = scene.Add("hud").With(new UiLayer());
+            scene.ReadyWidgetsUnder(hud);
+            var banner = new Image(new Texture("banner", 8, 8, canvas => canvas.Clear(Green)), new(300f, 100f));
+            hidden.Add(hud.AddChild("banner", new(640f, 360f, 0f)).With(banner));
+            score = hud.AddChild("score", new(200f, 100f, 0f))
+                .Add(new Label("0 km/h", new(40f, Color.White) { Outline = Color.Black }, new(300f, 60f)));
+            var sparks = new ParticleStyle { Texture = new("spark", 8, 8, canvas => canvas.Clear(Red)), Burst = 20 };
+            hidden.Add(scene.Add("blast", Ahead).With(new Particles(sparks)));
+            hidden.ForEach(part => part.Active = false);
+        });
+        // Particles fly only for someone who watches.
+        play.Engine.IsWatched = true;
+        using var photographer = new Photographer(RenderQuality.Lean);
+        photographer.Take(play.Engine).Dispose();
+        var ready = (photographer.Renderer.GpuObjectCount, photographer.Renderer.LetterCount);
+
+        hidden.ForEach(part => part.Active = true);
+        score!.Show(1947, suffix: " km/h");
+        play.Step();
+        photographer.Take(play.Engine).Dispose();
+
+        Assert.Equal(ready, (photographer.Renderer.GpuObjectCount, photographer.Renderer.LetterCount));
+    }
+
+    [Fact]
     public void TheGpuLetsGoOfWhatEarlierScenesUsed()
     {
         using var play = Playthrough.Of(scene =>

@@ -45,6 +45,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The shader programs built so far, one for each way of drawing that a frame has asked for.</summary>
     public int ProgramCount => gpu.ProgramCount;
 
+    /// <summary>The letters painted so far, one for each size, style and place within a pixel that a text asked for.</summary>
+    public int LetterCount => overlayPass.LetterCount;
+
     /// <summary>What the last frame drew, mirrors and shadows included.</summary>
     public (int Triangles, int Models) Drawn => scenePass.Drawn;
 
@@ -75,9 +78,11 @@ public sealed class Renderer : IDisposable
     public void Invalidate() => still.Forget();
 
     /// <summary>
-    /// Readies the GPU for the scene before it is ridden: all its models, pictures and programs, and its picture once
-    /// drawn into the surface, which the next frame draws over before it is shown. The first frame of a scene does it
-    /// if nobody did before.
+    /// Readies the GPU for the scene before it is ridden: all its models, shown or not yet, the pictures of its models
+    /// and effects, those of the widgets that it names in <see cref="Scene.ReadiedWidgets"/>, the letters of its
+    /// numbers, and its programs; and its picture once drawn into the surface, which the next frame draws over before
+    /// it is shown. The first frame of a scene does it if nobody did
+    /// before.
     /// </summary>
     public void Prepare(Engine engine, Surface surface)
     {
@@ -90,8 +95,10 @@ public sealed class Renderer : IDisposable
             scenePass.Prepare(view, hidden.Surface);
         // A picture of its own, the window's size, would raise the peak of memory for one frame's sake.
         cameraPass.Draw(view, surface, resolution.Scale);
+        engine.Ui.DrawReadied(overlay);
+        overlayPass.Prepare(overlay, surface);
         engine.Ui.Draw(overlay);
-        overlayPass.Draw(overlay, surface);
+        overlayPass.Prepare(overlay, surface);
         gpu.Gl.Finish();
     }
 

@@ -6,6 +6,9 @@ public abstract class Effect : Visual
     /// <summary>Not drawn when its object is farther than this from the camera.</summary>
     public float Range { get; init; } = 120f;
 
+    /// <summary>The pictures that it draws with, which the renderer readies before the scene's first frame.</summary>
+    public abstract IEnumerable<Texture> Pictures { get; }
+
     public abstract void Draw(IEffectCanvas canvas);
 
     /// <summary>The game time that the picture shows, which lies between the last two frames.</summary>

@@ -6,6 +6,7 @@ namespace IronSaddle.Platform;
 public sealed partial class Scene
 {
     readonly List<SceneObject> roots = [];
+    readonly List<SceneObject> readiedWidgets = [];
     readonly Dictionary<string, List<SceneObject>> byTag = [];
     readonly Dictionary<Type, LiveList> byType = [];
     readonly List<LiveList> liveLists;
@@ -30,6 +31,17 @@ public sealed partial class Scene
     public string Name { get; }
     public PhysicsWorld Physics { get; }
     public Atmosphere Atmosphere { get; set; } = new();
+
+    /// <summary>
+    /// The trees whose widgets the renderer paints before the first frame, however hidden: those that come up in the
+    /// middle of a ride, such as the HUD, where a stalled frame is felt. The rest, such as a menu's many screens or
+    /// the panels that come up as a ride stops, are painted when first shown, and hold no memory before.
+    /// </summary>
+    public IReadOnlyList<SceneObject> ReadiedWidgets => readiedWidgets;
+
+    /// <summary>Has the widgets under the object painted before the first frame; see <see cref="ReadiedWidgets"/>.</summary>
+    public void ReadyWidgetsUnder(SceneObject root) => readiedWidgets.Add(root);
+
     public IReadOnlyList<SceneObject> Roots => roots;
 
     /// <summary>The live camera that draws to the screen with the highest priority.</summary>

@@ -82,6 +82,22 @@ public sealed class UiSystem(Engine engine)
     }
 
     /// <summary>
+    /// Lists the widgets of <see cref="Scene.ReadiedWidgets"/>, shown or not, as they would be drawn if they were, and
+    /// fully opaque: what the renderer readies before the scene's first frame, so that a HUD or a splash which comes up
+    /// in the middle of a ride has its pictures painted.
+    /// </summary>
+    public void DrawReadied(DrawList list)
+    {
+        list.Clear();
+        var drawn = new DrawList();
+        foreach (var root in engine.Scene.ReadiedWidgets)
+        foreach (var widget in root.AllInTree<Widget>())
+            widget.Draw(drawn, Color.White);
+        foreach (ref readonly var command in drawn.Commands)
+            list.Add(command with { Tint = Color.White });
+    }
+
+    /// <summary>
     /// The widgets drawn over the 3D picture, back to front, with where they lie and how opaque they are drawn: what a
     /// developer's check of the picture compares the window with.
     /// </summary>

@@ -9,11 +9,18 @@ static class Measures
 {
     const double FrameLength = 1.0 / Clock.FramesPerSecond;
 
+    /// <summary>The columns of the file that <see cref="Drawing"/> writes of each drawn frame, tab-separated.</summary>
+    public const string FrameColumns =
+        "level\tframe\tms\ttimed\tsteps\trules_ms\tdraw_ms\tpresent_ms\tcollections\tnew_gpu_objects\tnew_programs"
+        + "\tnew_letters\tscene_scale";
+
     /// <summary>
     /// A drawn race as the desktop runs it, without waiting for the display, at the detail that the game itself
     /// chooses for this device.
     /// </summary>
-    public static DrawnRace Drawing(int level, double seconds)
+    /// <param name="frames">Takes a line for each drawn frame: its time, and what happened in it, such as a collection
+    /// or a picture, a program or a letter made for the first time.</param>
+    public static DrawnRace Drawing(int level, double seconds, TextWriter? frames = null)
     {
         // One frame in so many has its stages timed, which costs it some of the overlap of the GPU's work.
         const int FramesPerTimedFrame = 8;
@@ -33,14 +40,15 @@ static class Measures
         // The game does this in a race's first frame, which is not one that a player rides through.
         renderer.Prepare(engine, surface);
         var (start, last, owed, frame) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp(), 0.0, 0);
+        var made = Made(renderer);
         while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds && !IsOver())
         {
             var now = Stopwatch.GetTimestamp();
             owed += Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
             var isTimed = ++frame % FramesPerTimedFrame == 0;
-            var logicStart = Stopwatch.GetTimestamp();
-            for (var due = Math.Min((int)(owed / FrameLength), 6); due > 0; due--, owed -= FrameLength)
+            var (logicStart, steps) = (Stopwatch.GetTimestamp(), 0);
+            for (var due = Math.Min((int)(owed / FrameLength), 6); due > 0; due--, owed -= FrameLength, steps++)
             {
                 if (due == 1)
                     engine.Scene.RememberPoses();
@@ -50,10 +58,12 @@ static class Measures
             owed = Math.Min(owed, FrameLength);
             if (isTimed)
                 renderer.Stages.Start();
+            var drawStart = Stopwatch.GetTimestamp();
             renderer.Draw(engine, surface, (float)(owed / FrameLength));
             var presentStart = Stopwatch.GetTimestamp();
             window.Gl.Finish();
             window.Present();
+            var shown = Stopwatch.GetTimestamp();
             if (isTimed)
             {
                 renderer.Stages.Stop();
@@ -62,8 +72,28 @@ static class Measures
                     times.Add(renderer.Stages.Milliseconds[stage]);
             }
             else
-                frameTimes.Add(Stopwatch.GetElapsedTime(now).TotalMilliseconds);
-            renderer.Pace(Stopwatch.GetElapsedTime(now));
+                frameTimes.Add(Stopwatch.GetElapsedTime(now, shown).TotalMilliseconds);
+            renderer.Pace(Stopwatch.GetElapsedTime(now, shown));
+            if (frames is not null)
+            {
+                var counts = Made(renderer);
+                frames.WriteLine(
+                    string.Join(
+                        '\t',
+                        level,
+                        frame,
+                        $"{Stopwatch.GetElapsedTime(now, shown).TotalMilliseconds:F2}",
+                        isTimed ? 1 : 0,
+                        steps,
+                        $"{Stopwatch.GetElapsedTime(logicStart, drawStart).TotalMilliseconds:F2}",
+                        $"{Stopwatch.GetElapsedTime(drawStart, presentStart).TotalMilliseconds:F2}",
+                        $"{Stopwatch.GetElapsedTime(presentStart, shown).TotalMilliseconds:F2}",
+                        string.Join('\t', counts.Zip(made, (after, before) => after - before)),
+                        renderer.SceneScale
+                    )
+                );
+                made = counts;
+            }
             triangles.Add(renderer.Drawn.Triangles);
             models.Add(renderer.Drawn.Models);
             scales.Add(renderer.SceneScale);
@@ -81,6 +111,10 @@ static class Measures
             renderer.Quality.IsLean
         );
     }
+
+    /// <summary>The collections so far, and the GPU objects, programs and letters that the renderer has made.</summary>
+    static int[] Made(Renderer renderer) =>
+        [GC.CollectionCount(0), renderer.GpuObjectCount, renderer.ProgramCount, renderer.LetterCount];
 
     /// <param name="MedianMs">Of the frames whose stages were not timed, as is <paramref name="P99Ms"/>.</param>
     /// <param name="LogicMs">The median time that a drawn frame spends on the rules rather than on drawing.</param>

@@ -23,23 +23,38 @@ static class BenchVerb
         {
             var runs = RaceOptions.Number("--runs", "How many times each figure is measured.", fallback: 3);
             var seconds = RaceOptions.Number("--seconds", "How long each drawn race runs, in real seconds.", 15);
-            var command = new Command("bench", "Measure the speed, memory and start-up of the game.") { runs, seconds };
-            command.SetAction(flags => Run(Math.Max(1, flags.GetValue(runs)), flags.GetValue(seconds)));
+            var frames = new Option<string?>("--frames")
+            {
+                Description = "A file to write a line to for each drawn frame: its time, and what happened in it.",
+            };
+            var command = new Command("bench", "Measure the speed, memory and start-up of the game.")
+            {
+                runs,
+                seconds,
+                frames,
+            };
+            command.SetAction(flags =>
+                Run(Math.Max(1, flags.GetValue(runs)), flags.GetValue(seconds), flags.GetValue(frames))
+            );
             return command;
         }
     }
 
-    static int Run(int runs, int seconds)
+    static int Run(int runs, int seconds, string? framesFile)
     {
+        using var frames = framesFile is null ? null : new StreamWriter(framesFile);
+        frames?.WriteLine(Measures.FrameColumns);
         var executable = Measures.DesktopExecutable();
-        // The game makes all its sounds as it starts: its memory holds them, and no race waits for one.
+        // The game makes all its sounds as it starts: its memory holds them, and no race waits for one. It rehearses
+        // its physics then too, so that the first crash of a race does not wait for the solver to be compiled.
         Sounds.PrepareAll().Wait();
+        PhysicsRehearsal.Run();
         var loads = Repeat(runs, () => Measures.Loading(BusiestLevels[0]));
         var starts = Repeat(runs, () => Measures.Starting(executable));
 
         var drawn = BusiestLevels.ToDictionary(
             level => level,
-            level => Repeat(runs, () => Measures.Drawing(level, seconds))
+            level => Repeat(runs, () => Measures.Drawing(level, seconds, frames))
         );
         var headless = BusiestLevels.ToDictionary(
             level => level,

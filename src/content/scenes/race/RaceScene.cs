@@ -9,6 +9,9 @@ public sealed class RaceScene
         (Mode, Level) = ChooseNearestValidRace(scene.Engine.Store);
         PhycamViews? cameras = null;
         Screens = new(sideButtons: () => (cameras ??= scene.Require<PhycamViews>()).SideButtons);
+        // What comes up in the middle of a ride is painted before it; the panels that stop it, when they first come.
+        foreach (var ridden in (SceneObject[])[Screens.Dust, Screens.Hud.Root, Screens.LossWait, Screens.WonWait])
+            scene.ReadyWidgetsUnder(ridden);
         Player = new(scene);
         Finish = scene.Add("finish", Road.FinishMarker(Road.FinishZ(Level)));
         LeftRival = RivalBike.Add(this, RivalBike.Side.Left);

@@ -36,6 +36,8 @@ sealed unsafe class GlyphAtlas : IDisposable
 
     public GpuTexture Texture { get; }
 
+    public int Count => glyphs.Count;
+
     public Glyph this[in GlyphShape shape] => glyphs.TryGetValue(shape, out var glyph) ? glyph : Add(shape);
 
     public void Dispose() => Texture.Dispose();

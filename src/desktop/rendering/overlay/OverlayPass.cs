@@ -12,6 +12,8 @@ sealed class OverlayPass(Gpu gpu, QuadBatch batch) : IDisposable
     readonly TextPainter text = new(gpu.Gl, batch);
     Matrix4x4 toClip;
 
+    public int LetterCount => text.LetterCount;
+
     /// <summary>A stretch of one axis of a picture: where it goes, and which part of the texture it shows.</summary>
     readonly record struct Slice(float From, float To, float UvFrom, float UvTo)
     {
@@ -35,6 +37,18 @@ sealed class OverlayPass(Gpu gpu, QuadBatch batch) : IDisposable
             if (command.Tint.A > 0f)
                 Draw(command, OverlayCanvas.For(command, batch, surface.Scale));
         batch.Flush();
+    }
+
+    /// <summary>
+    /// Draws what the UI may show later, such as widgets that are still hidden, and the figures of each text in their
+    /// style, so that the pictures and letters are painted before anyone waits for them.
+    /// </summary>
+    public void Prepare(DrawList list, Surface surface)
+    {
+        Draw(list, surface);
+        foreach (ref readonly var command in list.Commands)
+            if (command is { Text: not null, Style: not null })
+                text.PrepareFigures(command, OverlayCanvas.For(command, batch, surface.Scale));
     }
 
     public void Dispose() => text.Dispose();

@@ -16,23 +16,57 @@ sealed class TextPainter(GL gl, QuadBatch batch) : IDisposable
     readonly GlyphAtlas atlas = new(gl, batch);
     readonly TextLayout layout = new();
 
+    public int LetterCount => atlas.Count;
+
+    /// <summary>The figures that a label which counts shows in turn, such as a score, a speed or a clock.</summary>
+    const string Figures = "0123456789";
+
     public void Draw(in DrawCommand command, in OverlayCanvas canvas)
+    {
+        if (ShapeOf(command, canvas, out var isExact) is not { } shape)
+            return;
+        var style = command.Style!;
+        if (style.Outline.A > 0f)
+            DrawLines(command, canvas, RimmedOf(shape), style.Outline, isExact);
+        DrawLines(command, canvas, shape, style.Color, isExact);
+    }
+
+    /// <summary>
+    /// Paints the figures in the command's style and size, at each place within a pixel, so that a number which
+    /// changes in the middle of a race finds its letters painted. A text that holds a number, such as a speed with
+    /// its unit, has all its letters painted so, since they move along as the number grows.
+    /// </summary>
+    public void PrepareFigures(in DrawCommand command, in OverlayCanvas canvas)
+    {
+        if (ShapeOf(command, canvas, out var isExact) is not { } shape)
+            return;
+        var text = command.Text!;
+        var letters = text.AsSpan().IndexOfAny(Figures) >= 0 ? Figures + text : Figures;
+        var shifts = isExact ? (int)ShiftsPerPixel : 1;
+        GlyphShape[] kinds = command.Style!.Outline.A > 0f ? [shape, RimmedOf(shape)] : [shape];
+        foreach (var kind in kinds)
+        foreach (var letter in letters)
+            for (var shift = 0; shift < shifts && !char.IsWhiteSpace(letter); shift++)
+                _ = atlas[kind with { Letter = letter, Shift = shift / ShiftsPerPixel }];
+    }
+
+    public void Dispose() => atlas.Dispose();
+
+    /// <summary>The letters' shape, save the letter itself; null for text too small to draw.</summary>
+    GlyphShape? ShapeOf(in DrawCommand command, in OverlayCanvas canvas, out bool isExact)
     {
         var style = command.Style!;
         layout.Arrange(command.Text!, style, command.Area.Width);
         var pixelSize = style.Size * layout.Shrink * canvas.ToPixels.Y.Length();
+        isExact = canvas.IsPlain && pixelSize <= GlyphAtlas.LargestFont;
         if (pixelSize < 1f)
-            return;
-        var isExact = canvas.IsPlain && pixelSize <= GlyphAtlas.LargestFont;
+            return null;
         // Text that grows or turns makes do with a few sizes, or each frame would paint new letters.
         var size = isExact ? pixelSize : MathF.Min(NextStandardSize(pixelSize), GlyphAtlas.LargestFont);
-        var shape = new GlyphShape(' ', style.Weight, style.IsItalic, size, Rim: 0f, Shift: 0f);
-        if (style.Outline.A > 0f)
-            DrawLines(command, canvas, shape with { Rim = MathF.Max(1f, size * RimWidth) }, style.Outline, isExact);
-        DrawLines(command, canvas, shape, style.Color, isExact);
+        return new GlyphShape(' ', style.Weight, style.IsItalic, size, Rim: 0f, Shift: 0f);
     }
 
-    public void Dispose() => atlas.Dispose();
+    static GlyphShape RimmedOf(GlyphShape shape) => shape with { Rim = MathF.Max(1f, shape.Size * RimWidth) };
 
     static float NextStandardSize(float size) => MathF.Pow(2f, MathF.Ceiling(3f * MathF.Log2(size)) / 3f);
 

@@ -48,7 +48,7 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
     /// <summary>
     /// Sends every model of the scene, shown or not yet, to the GPU and draws it once with each program that it can ask
     /// for, into a surface that nobody sees. The driver builds a program for each way that it is drawn, and a race
-    /// that met one of them first in the middle of a ride would stutter.
+    /// that met one of them first in the middle of a ride would stutter. The pictures of its effects are painted too.
     /// </summary>
     public void Prepare(in View seenFrom, Surface hidden)
     {
@@ -79,6 +79,9 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
                     shadowMap.Prepare(sighting, view, hidden);
             }
         }
+        foreach (var effect in view.Scene.All<Effect>())
+        foreach (var picture in effect.Pictures)
+            gpu.TextureOf(picture);
         hidden.Bind(gpu.Gl);
         DrawSky();
         gpu.SetState(DepthUse.Test, blends: true);

@@ -28,6 +28,8 @@ public sealed class Flare : Effect
     /// <summary>How far it is drawn toward the camera, in its own widths, so that its lamp and the road do not cut it.</summary>
     public float Lift { get; init; } = 0.3f;
 
+    public override IEnumerable<Texture> Pictures => [Texture];
+
     public override void Draw(IEffectCanvas canvas)
     {
         var centre = Object.ShownMatrix(canvas.FrameBlend).Translation;

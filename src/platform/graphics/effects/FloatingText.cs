@@ -20,6 +20,8 @@ public sealed class FloatingText : Effect
     /// <summary>The height of the line, which scales with the object.</summary>
     public float Height { get; set; } = 0.5f;
 
+    public override IEnumerable<Texture> Pictures => Text.Select(character => LetterFor(character).Picture);
+
     public override void Draw(IEffectCanvas canvas)
     {
         var height = Height * Object.Scale.Y;

@@ -8,6 +8,8 @@ public sealed class Line : Effect
     public float Width { get; set; } = 0.02f;
     public Color Color { get; set; } = Color.White;
 
+    public override IEnumerable<Texture> Pictures => [EffectShapes.Beam];
+
     public override void Draw(IEffectCanvas canvas)
     {
         var (middle, half) = ((From + To) / 2f, (To - From) / 2f);

@@ -32,6 +32,8 @@ public sealed class Particles(ParticleStyle style) : Effect
 
     public void Stop() => (isBurstDue, streamLeft) = (false, 0f);
 
+    public override IEnumerable<Texture> Pictures => [style.Texture];
+
     public override void Draw(IEffectCanvas canvas)
     {
         var now = ShownTime(canvas);

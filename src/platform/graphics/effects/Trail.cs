@@ -24,6 +24,8 @@ public sealed class Trail : Effect
     /// <summary>Travels with the object's root, so that a swing on a moving bike shows as an arc.</summary>
     public bool RidesWithRoot { get; init; }
 
+    public override IEnumerable<Texture> Pictures => [Texture];
+
     public override void Draw(IEffectCanvas canvas)
     {
         var now = ShownTime(canvas);

@@ -34,6 +34,8 @@ sealed class Precipitation : Effect
     /// <summary>How far each flake swings from side to side.</summary>
     public float Sway { get; init; }
 
+    public override IEnumerable<Texture> Pictures => [Texture];
+
     public override void Draw(IEffectCanvas canvas)
     {
         var time = (float)ShownTime(canvas);
