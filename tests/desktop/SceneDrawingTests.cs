@@ -56,6 +56,19 @@ public sealed class SceneDrawingTests
         }
     }
 
+    [Fact]
+    public void SolidsHandedOverOneByOneStillHideWhatLiesBehindThem()
+    {
+        using var play = Playthrough.Of(scene => SetUp(scene));
+        // The nearer is drawn first and handed over before the farther comes, which only the depth can then keep out.
+        Square(play.Scene, Ahead * 0.9f, Green);
+        Square(play.Scene, Ahead, Red);
+        using var photographer = new Photographer(RenderQuality.Lean with { TrianglesPerHandOff = 1 });
+        using var picture = photographer.Take(play.Engine, scale: 0.1f);
+
+        AssertColor(Green, picture.At(Screen.Centre));
+    }
+
     [Theory]
     [InlineData(3f, false, 0, 0xFF0000)]
     [InlineData(8f, false, 0, 0x00FF00)]

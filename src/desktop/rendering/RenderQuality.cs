@@ -26,12 +26,20 @@ public sealed record RenderQuality(bool IsLean, int Samples, int Anisotropy, int
     )
     {
         MostSoftenedPixels = Environment.ProcessorCount * SoftenedPixelsPerCore,
+        TrianglesPerHandOff = 6000,
     };
 
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
     /// <summary>A picture up to this size has its jagged edges softened afterwards, which is cheaper than samples.</summary>
     public int MostSoftenedPixels { get; init; }
+
+    /// <summary>
+    /// OpenGL on the processor fills in nothing until it is handed what has been sent, and this core sends every
+    /// triangle. Handing the solids over in batches of about this many lets the other cores fill in the nearer ones
+    /// while the farther are still being sent, which saves about a tenth of a frame. 0 never hands over early.
+    /// </summary>
+    public int TrianglesPerHandOff { get; init; }
 
     /// <summary>The wanted quality as far as the device can bear it, or else the one that suits the device.</summary>
     public static RenderQuality For(string rendererName, RenderQuality? wanted = null)

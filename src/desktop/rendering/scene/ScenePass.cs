@@ -156,9 +156,19 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
 
     void DrawModels(Stage stage)
     {
+        var (perHandOff, sent) = (gpu.Quality.TrianglesPerHandOff, 0);
         foreach (ref readonly var sighting in sightings.Shown)
-            if (sighting.Stage == stage)
-                DrawModel(sighting);
+        {
+            if (sighting.Stage != stage)
+                continue;
+            DrawModel(sighting);
+            sent += sighting.Mesh.TriangleCount;
+            if (perHandOff > 0 && sent >= perHandOff)
+            {
+                gpu.Gl.Flush();
+                sent = 0;
+            }
+        }
     }
 
     void DrawModel(in Sighting sighting)
