@@ -82,6 +82,8 @@ public sealed class Renderer : IDisposable
     public void Prepare(Engine engine, Surface surface)
     {
         var scene = engine.Scene;
+        if (scene != drawnScene)
+            LeaveLastScene();
         if (scene == preparedScene || scene.MainCamera is not { } main)
             return;
         preparedScene = scene;
@@ -120,9 +122,13 @@ public sealed class Renderer : IDisposable
         gpu.Stages.Mark(FrameStage.Overlay);
         if (surface.Framebuffer == 0)
             still.Shown(overlay);
-        if (scene != drawnScene)
-            LeaveLastScene(scene);
         gpu.EndFrame();
+        if (scene != drawnScene)
+        {
+            // What the new scene painted and compiled on its first frame is done with.
+            drawnScene = scene;
+            NativeHeap.Trim();
+        }
         return true;
     }
 
@@ -178,15 +184,23 @@ public sealed class Renderer : IDisposable
         scenePass.Dispose();
         batch.Dispose();
         gpu.Dispose();
+        NativeHeap.Trim();
     }
 
-    // The GPU's copies go with their originals, and right after a load is when a collection is least felt.
-    void LeaveLastScene(Scene next)
+    /// <summary>
+    /// Frees the GPU's copies of what the scene left behind before the next is readied, so that the two are never
+    /// held at once. The copies go with their originals, and right after a load is when a collection is least felt.
+    /// </summary>
+    void LeaveLastScene()
     {
-        var isFirst = drawnScene is null;
-        drawnScene = next;
-        if (!isFirst)
-            GC.Collect();
+        if (drawnScene is null)
+            return;
+        drawnScene = null;
+        overlay.Clear();
+        still.Leave();
+        scenePass.Forget();
+        GC.Collect();
+        gpu.FreeOrphans();
         NativeHeap.Trim();
     }
 }
