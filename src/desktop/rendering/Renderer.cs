@@ -21,7 +21,6 @@ public sealed class Renderer : IDisposable
     /// <param name="quality">Null chooses by the kind of device.</param>
     public Renderer(GL gl, RenderQuality? quality = null)
     {
-        NativeHeap.ShareArenas();
         DeviceName = gl.GetStringS(StringName.Renderer);
         DeviceVersion = gl.GetStringS(StringName.Version);
         gpu = new(gl, RenderQuality.For(DeviceName, quality));
