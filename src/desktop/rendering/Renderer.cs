@@ -194,10 +194,10 @@ public sealed class Renderer : IDisposable
     {
         if (drawnScene is null)
             return;
-        drawnScene = null;
+        (drawnScene, preparedScene) = (null, null);
         overlay.Clear();
         still.Leave();
-        scenePass.Forget();
+        cameraPass.Forget();
         GC.Collect();
         gpu.FreeOrphans();
         NativeHeap.Trim();
