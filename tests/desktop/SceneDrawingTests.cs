@@ -228,6 +228,37 @@ public sealed class SceneDrawingTests
     }
 
     [Fact]
+    public void WhatASceneLeftOnTheGpuIsFreedBeforeTheNextIsReadied()
+    {
+        using var play = new Playthrough(() =>
+        {
+            var engine = new Engine([new("left", Pictured), new("next", Pictured)], new Store(), seed: 1);
+            engine.LoadScene(0);
+            return engine;
+        });
+        VirtualDisplay.StartIfNeeded();
+        using var window = new GlWindow(isHidden: true);
+        using var renderer = new Renderer(window.Gl, RenderQuality.Lean);
+        play.Step();
+        renderer.Draw(play.Engine, window.Surface);
+        var held = renderer.GpuObjectCount;
+
+        play.Engine.LoadScene(1);
+        play.Step();
+        renderer.Prepare(play.Engine, window.Surface);
+
+        // The next scene's own mesh and picture take the places of the last one's, instead of joining them.
+        Assert.Equal("next", play.Scene.Name);
+        Assert.Equal(held, renderer.GpuObjectCount);
+
+        static void Pictured(Scene scene)
+        {
+            SetUp(scene);
+            Square(scene, Ahead, Red, new() { Texture = new("own", 4, 4, canvas => canvas.Clear(Red)) });
+        }
+    }
+
+    [Fact]
     public void ASceneThatWasLeftIsHeldByNothingItHadAClickABlurOrAFire()
     {
         using var play = new Playthrough(() =>

@@ -10,11 +10,21 @@ static partial class NativeHeap
 {
     const int ArenaLimitOption = -8;
     const int MostArenas = 2;
+    const int MappedSizeOption = -3;
+
+    /// <summary>
+    /// The library's own first choice, below the size of a picture. Left to itself, it raises this up to 32 MiB as
+    /// soon as a large block is freed, and the pictures freed after that stay in the heap as holes.
+    /// </summary>
+    const int LeastMappedSize = 128 * 1024;
 
     static bool isMissing = !OperatingSystem.IsLinux();
 
     /// <summary>Before the threads that draw start: a few arenas for all, so that freed memory is found again.</summary>
     public static void ShareArenas() => Attempt(() => mallopt(ArenaLimitOption, MostArenas));
+
+    /// <summary>Gives each large block, such as a picture, pages of its own, which go back as soon as it is freed.</summary>
+    public static void MapLargeBlocks() => Attempt(() => mallopt(MappedSizeOption, LeastMappedSize));
 
     /// <summary>Hands the free pages back to the system, as after a load, when the pictures painted for it are gone.</summary>
     public static void Trim() => Attempt(() => malloc_trim(0));

@@ -21,7 +21,6 @@ public sealed class Renderer : IDisposable
     /// <param name="quality">Null chooses by the kind of device.</param>
     public Renderer(GL gl, RenderQuality? quality = null)
     {
-        NativeHeap.ShareArenas();
         DeviceName = gl.GetStringS(StringName.Renderer);
         DeviceVersion = gl.GetStringS(StringName.Version);
         gpu = new(gl, RenderQuality.For(DeviceName, quality));
@@ -87,6 +86,8 @@ public sealed class Renderer : IDisposable
     public void Prepare(Engine engine, Surface surface)
     {
         var scene = engine.Scene;
+        if (scene != drawnScene)
+            LeaveLastScene();
         if (scene == preparedScene || scene.MainCamera is not { } main)
             return;
         preparedScene = scene;
@@ -127,9 +128,13 @@ public sealed class Renderer : IDisposable
         gpu.Stages.Mark(FrameStage.Overlay);
         if (surface.Framebuffer == 0)
             still.Shown(overlay);
-        if (scene != drawnScene)
-            LeaveLastScene(scene);
         gpu.EndFrame();
+        if (scene != drawnScene)
+        {
+            // What the new scene painted and compiled on its first frame is done with.
+            drawnScene = scene;
+            NativeHeap.Trim();
+        }
         return true;
     }
 
@@ -185,15 +190,23 @@ public sealed class Renderer : IDisposable
         scenePass.Dispose();
         batch.Dispose();
         gpu.Dispose();
+        NativeHeap.Trim();
     }
 
-    // The GPU's copies go with their originals, and right after a load is when a collection is least felt.
-    void LeaveLastScene(Scene next)
+    /// <summary>
+    /// Frees the GPU's copies of what the scene left behind before the next is readied, so that the two are never
+    /// held at once. The copies go with their originals, and right after a load is when a collection is least felt.
+    /// </summary>
+    void LeaveLastScene()
     {
-        var isFirst = drawnScene is null;
-        drawnScene = next;
-        if (!isFirst)
-            GC.Collect();
+        if (drawnScene is null)
+            return;
+        (drawnScene, preparedScene) = (null, null);
+        overlay.Clear();
+        still.Leave();
+        cameraPass.Forget();
+        GC.Collect();
+        gpu.FreeOrphans();
         NativeHeap.Trim();
     }
 }

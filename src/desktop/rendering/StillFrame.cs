@@ -63,6 +63,14 @@ sealed class StillFrame(Gpu gpu) : IDisposable
     /// <summary>The window's picture was lost, as when it is uncovered: the next frame is drawn whatever it holds.</summary>
     public void Forget() => isShown = false;
 
+    /// <summary>Lets go of a scene that has been left: its picture, and the panels shown over it.</summary>
+    public void Leave()
+    {
+        Release();
+        shownOverlay.Clear();
+        isShown = false;
+    }
+
     public void Dispose() => Release();
 
     void Release()

@@ -20,6 +20,9 @@ public sealed unsafe class GlWindow : IDisposable
 
     public GlWindow(bool isHidden = false)
     {
+        // Before the window and the graphics driver take any memory of the C heap.
+        NativeHeap.ShareArenas();
+        NativeHeap.MapLargeBlocks();
         StartVideo();
         AskForOpenGl33();
         var flags =

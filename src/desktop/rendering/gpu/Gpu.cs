@@ -115,6 +115,12 @@ sealed class Gpu : IDisposable
         Pool.EndFrame();
         if (collectionsSeen == GC.CollectionCount(0))
             return;
+        FreeOrphans();
+    }
+
+    /// <summary>Frees the copies whose originals the garbage collector has taken.</summary>
+    public void FreeOrphans()
+    {
         collectionsSeen = GC.CollectionCount(0);
         meshes.FreeOrphans();
         textures.FreeOrphans();

@@ -32,16 +32,20 @@ sealed unsafe class GpuTexture : IDisposable
 
     public uint Id { get; }
 
-    public static GpuTexture Paint(GL gl, Texture texture, float scale, RenderQuality quality)
+    /// <param name="shrinks">
+    /// Whether it is drawn much smaller than it is painted, as a model's picture is far away, and needs smaller copies
+    /// of itself to stay smooth.
+    /// </param>
+    public static GpuTexture Paint(GL gl, Texture texture, float scale, RenderQuality quality, bool shrinks = true)
     {
         using var bitmap = texture.Rasterise(scale);
         FlipRows(bitmap);
         var copy = new GpuTexture(gl, bitmap.Width, bitmap.Height, GLEnum.Rgba8, GLEnum.Rgba, bitmap.GetPixels());
         if (texture.Tiles)
             copy.SetWrap(GLEnum.Repeat);
-        if (texture.IsFiltered)
+        if (texture.IsFiltered && shrinks)
             copy.AddMipmaps(quality);
-        else
+        else if (!texture.IsFiltered)
             copy.SetFilter(GLEnum.Nearest, GLEnum.Nearest);
         return copy;
     }

@@ -18,7 +18,9 @@ sealed class SpriteSizes(GL gl, RenderQuality quality) : IDisposable
         scale = MathF.Max(step, MathF.Ceiling(scale / step - 0.01f) * step);
         scale = MathF.Min(scale, LongestSide / Math.Max(texture.Width, texture.Height));
         if (!byScale.TryGetValue(scale, out var sprite))
-            byScale[scale] = sprite = GpuTexture.Paint(gl, texture, scale, quality);
+            // Painted at the size that it is shown, or a step above, it is never shrunk by half: smaller copies of
+            // it would only hold a third as much memory again.
+            byScale[scale] = sprite = GpuTexture.Paint(gl, texture, scale, quality, shrinks: false);
         return sprite;
     }
 

@@ -19,6 +19,14 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
 
     public RenderTexture Source { get; private set; } = null!;
 
+    /// <summary>Lets go of the scene last drawn, which has been left.</summary>
+    public void Forget()
+    {
+        (view, Source) = (default, null!);
+        effects.Clear();
+        scenePass.Forget();
+    }
+
     /// <param name="scale">The share of the surface's width and height at which the scene is drawn, before it is
     /// stretched over the surface.</param>
     public void Draw(in View seenFrom, Surface surface, float scale = 1f)

@@ -33,6 +33,9 @@ sealed class EffectPass(Gpu gpu, QuadBatch batch) : IEffectCanvas
         effects.Clear();
     }
 
+    /// <summary>Lets go of the scene last drawn.</summary>
+    public void Forget() => view = default;
+
     public void Quad(
         Texture texture,
         Blend blend,

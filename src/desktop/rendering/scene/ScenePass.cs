@@ -89,6 +89,14 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
         gpu.Cover();
     }
 
+    /// <summary>Lets go of the scene last drawn, which has been left.</summary>
+    public void Forget()
+    {
+        sightings.Forget();
+        effects.Forget();
+        (view, atmosphere) = (default, new());
+    }
+
     public void Dispose() => shadowMap.Dispose();
 
     static Stage StageOf(Model model) =>
