@@ -22,7 +22,8 @@ static class Measures
     /// or a picture, a program or a letter made for the first time.</param>
     public static DrawnRace Drawing(int level, double seconds, TextWriter? frames = null)
     {
-        // One frame in so many has its stages timed, which costs it some of the overlap of the GPU's work.
+        // One frame in so many has its stages timed, which costs it the overlap of the GPU's work: it is left out of
+        // the figures, the frame rate among them.
         const int FramesPerTimedFrame = 8;
         using var window = new GlWindow(isHidden: true) { WaitsForDisplay = false };
         using var renderer = new Renderer(window.Gl);
@@ -40,13 +41,21 @@ static class Measures
         // The game does this in a race's first frame, which is not one that a player rides through.
         renderer.Prepare(engine, surface);
         var (start, last, owed, frame) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp(), 0.0, 0);
+        // From the start of each frame whose stages were not timed to the start of the next: the game's own frames.
+        var (untimedSeconds, untimedFrames, wasTimed) = (0.0, 0, true);
         var made = Made(renderer);
         while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds && !IsOver())
         {
             var now = Stopwatch.GetTimestamp();
+            if (!wasTimed)
+                (untimedSeconds, untimedFrames) = (
+                    untimedSeconds + Stopwatch.GetElapsedTime(last, now).TotalSeconds,
+                    untimedFrames + 1
+                );
             owed += Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
             var isTimed = ++frame % FramesPerTimedFrame == 0;
+            wasTimed = isTimed;
             var (logicStart, steps) = (Stopwatch.GetTimestamp(), 0);
             for (var due = Math.Min((int)(owed / FrameLength), 6); due > 0; due--, owed -= FrameLength, steps++)
             {
@@ -98,9 +107,8 @@ static class Measures
             models.Add(renderer.Drawn.Models);
             scales.Add(renderer.SceneScale);
         }
-        var elapsed = Stopwatch.GetElapsedTime(start).TotalSeconds;
         return new(
-            frame / elapsed,
+            untimedFrames / untimedSeconds,
             Percentile(frameTimes, 0.99),
             Median(frameTimes),
             Median(logicTimes),
@@ -116,6 +124,7 @@ static class Measures
     static int[] Made(Renderer renderer) =>
         [GC.CollectionCount(0), renderer.GpuObjectCount, renderer.ProgramCount, renderer.LetterCount];
 
+    /// <param name="Fps">Of the frames whose stages were not timed, each from its start to the start of the next.</param>
     /// <param name="MedianMs">Of the frames whose stages were not timed, as is <paramref name="P99Ms"/>.</param>
     /// <param name="LogicMs">The median time that a drawn frame spends on the rules rather than on drawing.</param>
     /// <param name="StageMs">The median time of each <see cref="FrameStage"/>, and then of showing the frame.</param>
