@@ -80,8 +80,7 @@ public sealed class Renderer : IDisposable
     /// Readies the GPU for the scene before it is ridden: all its models, shown or not yet, the pictures of its models
     /// and effects, those of the widgets that it names in <see cref="Scene.ReadiedWidgets"/>, the letters of its
     /// numbers, and its programs; and its picture once drawn into the surface, which the next frame draws over before
-    /// it is shown. The first frame of a scene does it if nobody did
-    /// before.
+    /// it is shown. The first frame of a scene does it if nobody did before.
     /// </summary>
     public void Prepare(Engine engine, Surface surface)
     {
