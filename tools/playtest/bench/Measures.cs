@@ -84,25 +84,15 @@ static class Measures
                 frameTimes.Add(Stopwatch.GetElapsedTime(now, shown).TotalMilliseconds);
             renderer.Pace(Stopwatch.GetElapsedTime(now, shown));
             if (frames is not null)
-            {
-                var counts = Made(renderer);
-                frames.WriteLine(
-                    string.Join(
-                        '\t',
-                        level,
-                        frame,
-                        $"{Stopwatch.GetElapsedTime(now, shown).TotalMilliseconds:F2}",
-                        isTimed ? 1 : 0,
-                        steps,
-                        $"{Stopwatch.GetElapsedTime(logicStart, drawStart).TotalMilliseconds:F2}",
-                        $"{Stopwatch.GetElapsedTime(drawStart, presentStart).TotalMilliseconds:F2}",
-                        $"{Stopwatch.GetElapsedTime(presentStart, shown).TotalMilliseconds:F2}",
-                        string.Join('\t', counts.Zip(made, (after, before) => after - before)),
-                        renderer.SceneScale
-                    )
+                made = WriteFrame(
+                    frames,
+                    renderer,
+                    made,
+                    $"{level}\t{frame}",
+                    isTimed,
+                    steps,
+                    [now, logicStart, drawStart, presentStart, shown]
                 );
-                made = counts;
-            }
             triangles.Add(renderer.Drawn.Triangles);
             models.Add(renderer.Drawn.Models);
             scales.Add(renderer.SceneScale);
@@ -118,6 +108,38 @@ static class Measures
             Median(scales),
             renderer.Quality.IsLean
         );
+    }
+
+    /// <summary>Writes a drawn frame's line of <see cref="FrameColumns"/>, and returns what has been made by its end.</summary>
+    /// <param name="marks">When the frame started, its rules started, its drawing started, its showing started, and it
+    /// was shown.</param>
+    static int[] WriteFrame(
+        TextWriter frames,
+        Renderer renderer,
+        int[] made,
+        string levelAndFrame,
+        bool isTimed,
+        int steps,
+        long[] marks
+    )
+    {
+        string Between(int from, int to) => $"{Stopwatch.GetElapsedTime(marks[from], marks[to]).TotalMilliseconds:F2}";
+        var counts = Made(renderer);
+        frames.WriteLine(
+            string.Join(
+                '\t',
+                levelAndFrame,
+                Between(0, 4),
+                isTimed ? 1 : 0,
+                steps,
+                Between(1, 2),
+                Between(2, 3),
+                Between(3, 4),
+                string.Join('\t', counts.Zip(made, (after, before) => after - before)),
+                renderer.SceneScale
+            )
+        );
+        return counts;
     }
 
     /// <summary>The collections so far, and the GPU objects, programs and letters that the renderer has made.</summary>
