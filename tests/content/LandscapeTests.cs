@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace IronSaddle.Tests;
 
 public class LandscapeTests
@@ -47,6 +49,30 @@ public class LandscapeTests
             foreach (var x in new[] { -6f, -2f, 8f, 12f })
                 Assert.Contains([-0.6f, 0f, 0.6f], along => !near.Any(t => t.Blocks(eye, new(x + along, 0.3f, z))));
         }
+    }
+
+    [Fact]
+    public void ARetryOrTheSplashFindsItsLandscapeModelledAndAnotherTrackLetsItGo()
+    {
+        var (desert, town) = (Landscape.All[0], Landscape.All[1]);
+        var left = Stretches(desert);
+        var retried = StretchesOf(town.Build());
+
+        Assert.Equal(retried, StretchesOf(town.Build()));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(left.IsAlive, "The desert's stretches outlived a race in town.");
+
+        // The splash models the next race's country, and the menu that shows the desert in the meantime keeps it.
+        town.Prepare();
+        desert.Build();
+        Assert.Equal(retried, StretchesOf(town.Build()));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Stretches(Landscape landscape) => new(StretchesOf(landscape.Build())[0]);
+
+        static Mesh[] StretchesOf(SceneObject root) =>
+            [.. root.AllInTree<Model>().Select(model => model.Mesh).Where(mesh => mesh.CanBeModelledAgain)];
     }
 
     static IEnumerable<Triangle> Triangles(SceneObject root) =>

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using IronSaddle.Desktop;
+using SkiaSharp;
 using static IronSaddle.Tests.Studio;
 
 namespace IronSaddle.Tests;
@@ -225,6 +226,26 @@ public sealed class SceneDrawingTests
             counts.Add(photographer.Renderer.GpuObjectCount);
         }
         Assert.InRange(counts[^1], counts[0], counts[2]);
+    }
+
+    [Fact]
+    public void ALandscapeOnTheGpuIsNotHeldTwiceAndTheNextRendererModelsItAgainTheSame()
+    {
+        using var race = TestRace.Start(mode: 3, level: 1);
+        race.Step();
+        SKBitmap Picture()
+        {
+            using var photographer = new Photographer(RenderQuality.Lean);
+            return photographer.Take(race.Engine, scale: 0.25f);
+        }
+
+        using var first = Picture();
+        var landscape = race.Scene.All<Model>().Select(model => model.Mesh).Where(m => m.CanBeModelledAgain).ToArray();
+        Assert.NotEmpty(landscape);
+        Assert.DoesNotContain(landscape, mesh => mesh.HoldsTriangles);
+        using var second = Picture();
+
+        Assert.Equal(first.Bytes, second.Bytes);
     }
 
     [Fact]

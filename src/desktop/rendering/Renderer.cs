@@ -130,8 +130,10 @@ public sealed class Renderer : IDisposable
         gpu.EndFrame();
         if (scene != drawnScene)
         {
-            // What the new scene painted and compiled on its first frame is done with.
+            // What the new scene painted and compiled on its first frame is done with, and so are the triangles
+            // of the meshes that can be modelled again.
             drawnScene = scene;
+            GC.Collect();
             NativeHeap.Trim();
         }
         return true;

@@ -20,10 +20,13 @@ public readonly record struct Vertex(
 /// <summary>Unchanging triangles, each wound so that cross(b - a, c - a) points outward. Uv (0, 0) is top left.</summary>
 public sealed class Mesh
 {
+    readonly Func<Mesh>? model;
+    (Vertex[] Vertices, int[] Indices)? held;
+
     public Mesh(Vertex[] vertices, int[] indices)
     {
-        Vertices = vertices;
-        Indices = indices;
+        held = (vertices, indices);
+        TriangleCount = indices.Length / 3;
         Min = Max = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
         foreach (var vertex in vertices)
         {
@@ -32,11 +35,38 @@ public sealed class Mesh
         }
     }
 
-    public Vertex[] Vertices { get; }
-    public int[] Indices { get; }
+    /// <summary>
+    /// A mesh that can be modelled again whenever its triangles are wanted, and so lets them go once the GPU holds a
+    /// copy: a landscape is most of what a race models, and would otherwise be held twice over.
+    /// </summary>
+    /// <param name="first">The triangles as first modelled.</param>
+    /// <param name="modelAgain">Models the same triangles again.</param>
+    public Mesh(Mesh first, Func<Mesh> modelAgain)
+    {
+        (held, model) = (first.Held, modelAgain);
+        (TriangleCount, Min, Max) = (first.TriangleCount, first.Min, first.Max);
+    }
+
+    public Vertex[] Vertices => Held.Vertices;
+    public int[] Indices => Held.Indices;
     public Vector3 Min { get; }
     public Vector3 Max { get; }
     public Vector3 Centre => (Min + Max) / 2f;
     public float Radius => Vector3.Distance(Min, Max) / 2f;
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount { get; }
+
+    /// <summary>Whether <see cref="LetGo"/> frees the triangles, which can then be modelled again.</summary>
+    public bool CanBeModelledAgain => model is not null;
+
+    /// <summary>Whether the triangles are in memory, rather than let go until they are wanted again.</summary>
+    public bool HoldsTriangles => held is not null;
+
+    (Vertex[] Vertices, int[] Indices) Held => held ??= model!().held!.Value;
+
+    /// <summary>Frees the triangles if they can be modelled again, as once the GPU holds its copy.</summary>
+    public void LetGo()
+    {
+        if (model is not null)
+            held = null;
+    }
 }

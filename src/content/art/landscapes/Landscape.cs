@@ -14,12 +14,12 @@ public abstract class Landscape
     public const float Headroom = 5f;
 
     readonly Lazy<Mesh> backdrop;
-    readonly Lazy<Placement[]> layout;
+    Lazy<Placement[]> layout;
 
     private protected Landscape()
     {
         backdrop = new(() => MeshBuilder.Make(mesh => DrawSky(new(mesh, Atmosphere.Horizon))));
-        layout = new(() => [.. LayOut()]);
+        layout = Unmodelled();
     }
 
     /// <summary>In the order of the race's tracks.</summary>
@@ -29,18 +29,36 @@ public abstract class Landscape
     public abstract string Name { get; }
     public abstract Atmosphere Atmosphere { get; }
 
-    /// <summary>Models all that <see cref="Build"/> shows, without showing it.</summary>
-    public void Prepare() => _ = (backdrop.Value, layout.Value);
+    /// <summary>The landscape of the next race, modelled while the splash was up: the menu's own leaves it be.</summary>
+    static Landscape? coming;
 
-    /// <summary>The whole landscape, in place, without colliders. Only the first call models anything.</summary>
+    /// <summary>Models all that <see cref="Build"/> shows, without showing it, for the next race.</summary>
+    public void Prepare()
+    {
+        coming = this;
+        _ = (backdrop.Value, layout.Value);
+    }
+
+    /// <summary>
+    /// The whole landscape, in place, without colliders. Only the first call models anything, until another landscape
+    /// is built: a scene shows one, and the others' stretches are let go, with their copies on the GPU, all but those
+    /// of the next race.
+    /// </summary>
     public virtual SceneObject Build()
     {
+        if (coming == this)
+            coming = null;
+        foreach (var other in All)
+            if (other != this && other != coming && other.layout.IsValueCreated)
+                other.layout = other.Unmodelled();
         var root = new SceneObject(Name, new(Road.CentreX, 0f, 0f));
         root.AddChild(Skyline.Show(backdrop.Value));
         foreach (var (stretch, z, scaleZ) in layout.Value)
             root.AddChild(stretch.Show("stretch", new(0f, 0f, z), Atmosphere.FogEnd)).LocalScale = new(1f, 1f, scaleZ);
         return root;
     }
+
+    Lazy<Placement[]> Unmodelled() => new(() => [.. LayOut()]);
 
     private protected abstract void DrawSky(Skyline sky);
 

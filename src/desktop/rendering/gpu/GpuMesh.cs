@@ -27,6 +27,7 @@ sealed unsafe class GpuMesh : IDisposable
             sizeof(Vertex),
             [Field.Floats(3), Field.Floats(3), Field.Floats(2), Field.Bytes(4), Field.Bytes(4)]
         );
+        mesh.LetGo();
     }
 
     public bool HasGloss { get; }

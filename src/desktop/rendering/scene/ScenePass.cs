@@ -63,11 +63,16 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
         foreach (var model in view.Scene.All<Model>())
         {
             if (model.IsGarnish && gpu.Quality.IsLean)
+            {
+                // Never drawn here, so its triangles need not wait in memory for it.
+                model.Mesh.LetGo();
                 continue;
+            }
             foreach (var mesh in (ReadOnlySpan<Mesh?>)[model.Mesh, model.FarMesh])
             {
                 if (mesh is null)
                     continue;
+                gpu.MeshOf(mesh);
                 var sighting = new Sighting(model, mesh, default, StageOf(model), Rank: 0);
                 var culls = !model.Material.IsDoubleSided;
                 if (model.Material.Texture is { } texture)

@@ -19,13 +19,22 @@ sealed class Stretch
 
     public Stretch(Action<Site> recipe, int seed = 0)
     {
+        var site = Modelled(recipe, seed);
+        // Once on the GPU, each layer is modelled again only for another renderer's sake.
+        Mesh Layer(Func<Site, MeshBuilder> layer) =>
+            new(layer(site).Build(), () => layer(Modelled(recipe, seed)).Build());
+        ground = Layer(site => site.Ground);
+        scenery = Layer(site => site.Scenery);
+        detail = Layer(site => site.Detail);
+        garnish = Layer(site => site.Garnish);
+        lettering = Layer(site => site.Lettering);
+    }
+
+    static Site Modelled(Action<Site> recipe, int seed)
+    {
         var site = new Site(new Dice(seed));
         recipe(site);
-        ground = site.Ground.Build();
-        scenery = site.Scenery.Build();
-        detail = site.Detail.Build();
-        garnish = site.Garnish.Build();
-        lettering = site.Lettering.Build();
+        return site;
     }
 
     /// <summary>Models each different take once, on all cores, since the player is waiting for the race.</summary>
