@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     readonly SceneResolution resolution = new();
     readonly StillFrame still;
     bool drewScene;
+    int sceneStart;
     Scene? drawnScene,
         preparedScene;
 
@@ -99,6 +100,8 @@ public sealed class Renderer : IDisposable
         overlayPass.Prepare(overlay, surface);
         engine.Ui.Draw(overlay);
         overlayPass.Prepare(overlay, surface);
+        gpu.FreePicturesUnusedSince(sceneStart);
+        gpu.EndReadying();
         gpu.Gl.Finish();
     }
 
@@ -130,8 +133,10 @@ public sealed class Renderer : IDisposable
         gpu.EndFrame();
         if (scene != drawnScene)
         {
-            // What the new scene painted and compiled on its first frame is done with.
+            // What the new scene painted and compiled on its first frame is done with, and so are the pictures of
+            // the last scene that it did not show.
             drawnScene = scene;
+            gpu.FreePicturesUnusedSince(sceneStart);
             NativeHeap.Trim();
         }
         return true;
@@ -195,12 +200,15 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Frees the GPU's copies of what the scene left behind before the next is readied, so that the two are never
     /// held at once. The copies go with their originals, and right after a load is when a collection is least felt.
+    /// The pictures that outlive the scene, as those of the menus do, stay only until the next scene is readied or
+    /// has drawn its first frame without them.
     /// </summary>
     void LeaveLastScene()
     {
         if (drawnScene is null)
             return;
         (drawnScene, preparedScene) = (null, null);
+        sceneStart = gpu.Frame;
         overlay.Clear();
         still.Leave();
         cameraPass.Forget();
