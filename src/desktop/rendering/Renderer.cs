@@ -91,6 +91,7 @@ public sealed class Renderer : IDisposable
         if (scene == preparedScene || scene.MainCamera is not { } main)
             return;
         preparedScene = scene;
+        FreePicturesItDoesNotName(engine);
         var view = new View(main, blend: 1f);
         using (var hidden = new RenderTarget(gpu.Gl, 4, 4))
             scenePass.Prepare(view, hidden.Surface);
@@ -103,6 +104,39 @@ public sealed class Renderer : IDisposable
         gpu.FreePicturesUnusedSince(sceneStart);
         gpu.EndReadying();
         gpu.Gl.Finish();
+    }
+
+    /// <summary>
+    /// Frees the pictures of the last scene that this one does not name before its own are painted, so that the two
+    /// sets are never held at once. One that it names in a way not looked at here is only painted again.
+    /// </summary>
+    void FreePicturesItDoesNotName(Engine engine)
+    {
+        foreach (var model in engine.Scene.All<Model>())
+            if (model.Material.Texture is { } texture)
+                gpu.Keep(texture);
+        foreach (var effect in engine.Scene.All<Effect>())
+        foreach (var picture in effect.Pictures)
+            gpu.Keep(picture);
+        engine.Ui.DrawReadied(overlay);
+        KeepSprites();
+        engine.Ui.Draw(overlay);
+        KeepSprites();
+        overlay.Clear();
+        // The sizes at which its sprites are shown are known only once they are drawn.
+        gpu.FreePicturesUnusedSince(sceneStart, bySize: false);
+        NativeHeap.Trim();
+
+        void KeepSprites()
+        {
+            foreach (ref readonly var command in overlay.Commands)
+            {
+                if (command.Texture is { } texture)
+                    gpu.Keep(texture);
+                if (command.Mask is { } mask)
+                    gpu.Keep(mask);
+            }
+        }
     }
 
     bool Draw(Engine engine, Surface surface, float blend, float sceneScale)

@@ -140,16 +140,25 @@ sealed class Gpu : IDisposable
         targets.FreeOrphans();
     }
 
+    /// <summary>Counts the copies of the picture, if there are any, as used by this frame, without painting one.</summary>
+    public void Keep(Texture texture)
+    {
+        textures.Keep(texture);
+        sprites.Keep(texture);
+    }
+
     /// <summary>
     /// Frees the copies of pictures that no frame has used since the given one, though their originals live on:
     /// the pictures of a scene that was left, which are painted again if it comes back.
     /// </summary>
-    public void FreePicturesUnusedSince(int since)
+    /// <param name="bySize">Whether a sprite goes at the sizes that were not shown, or only when none of them was.</param>
+    public void FreePicturesUnusedSince(int since, bool bySize = true)
     {
         textures.FreeUnusedSince(since);
         sprites.FreeUnusedSince(since);
-        foreach (var sizes in sprites.Copies)
-            sizes.FreeUnshownSince(since);
+        if (bySize)
+            foreach (var sizes in sprites.Copies)
+                sizes.FreeUnshownSince(since);
     }
 
     public void Dispose()

@@ -42,6 +42,13 @@ sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> upload, Func<int>
         }
     }
 
+    /// <summary>Counts the copy of the original, if there is one, as used by this frame, without making one.</summary>
+    public void Keep(TOriginal original)
+    {
+        if (copies.TryGetValue(original, out var held))
+            held.LastUsed = clock?.Invoke() ?? 0;
+    }
+
     /// <summary>Frees the copies whose originals the garbage collector has taken.</summary>
     public void FreeOrphans() => Free(static held => !held.Original.IsAlive);
 
