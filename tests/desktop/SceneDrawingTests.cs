@@ -280,6 +280,91 @@ public sealed class SceneDrawingTests
     }
 
     [Fact]
+    public void PicturesThatOutliveAMenuLeaveTheGpuForARaceThatDoesNotShowThemAndComeBackWithTheMenu()
+    {
+        // Made once for the whole game, as the menus' pictures are, so that only the renderer can let go of them.
+        var menuOnly = new Texture("menu only", 8, 8, canvas => canvas.Clear(Green));
+        var both = new Texture("both", 8, 8, canvas => canvas.Clear(Red));
+        using var play = new Playthrough(() =>
+        {
+            var engine = new Engine([new("menu", Menu), new("race", Race)], new Store(), seed: 1);
+            engine.LoadScene(1);
+            return engine;
+        });
+        using var photographer = new Photographer(RenderQuality.Lean);
+        var race = new List<int>();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Show(1).Dispose();
+            race.Add(photographer.Renderer.GpuObjectCount);
+            using var menu = Show(0);
+            AssertColor(Green, menu.At(new(320f, 360f)));
+            AssertColor(Red, menu.At(new(960f, 360f)));
+        }
+
+        // Only the race's own copies, the shared picture at the one size that the race shows it.
+        Assert.Equal(race[0], race[1]);
+
+        SKBitmap Show(int scene)
+        {
+            play.Engine.LoadScene(scene);
+            play.Step();
+            return photographer.Take(play.Engine, scale: 0.25f);
+        }
+
+        void Menu(Scene scene)
+        {
+            SetUp(scene);
+            var ui = scene.Add("ui").With(new UiLayer());
+            ui.AddChild("menu only", new(320f, 360f, 0f)).Add(new Image(menuOnly, new(200f, 200f)));
+            ui.AddChild("both", new(960f, 360f, 0f)).Add(new Image(both, new(200f, 200f)));
+            ui.AddChild("both small", new(960f, 100f, 0f)).Add(new Image(both, new(8f, 8f)));
+        }
+
+        void Race(Scene scene)
+        {
+            SetUp(scene);
+            var ui = scene.Add("ui").With(new UiLayer());
+            ui.AddChild("both", new(960f, 360f, 0f)).Add(new Image(both, new(200f, 200f)));
+            Square(scene, Ahead, Red, new() { Texture = new("own", 4, 4, canvas => canvas.Clear(Red)) });
+        }
+    }
+
+    [Fact]
+    public void AGrowingPictureKeepsOnlyTheSizeItHasReachedAndTheSizeReadiedForLater()
+    {
+        Image? growing = null;
+        SceneObject? later = null;
+        using var play = Playthrough.Of(scene =>
+        {
+            SetUp(scene);
+            var hud = scene.Add("hud").With(new UiLayer());
+            scene.ReadyWidgetsUnder(hud);
+            var picture = new Texture("grows", 8, 8, canvas => canvas.Clear(Green));
+            hud.AddChild("growing", new(320f, 360f, 0f)).Add(growing = new Image(picture, new(2f, 2f)));
+            later = hud.AddChild("later", new(960f, 360f, 0f)).With(new Image(picture, new(16f, 16f)));
+            later.Active = false;
+        });
+        using var photographer = new Photographer(RenderQuality.Lean);
+        photographer.Take(play.Engine).Dispose();
+        var held = photographer.Renderer.GpuObjectCount;
+
+        for (var size = 3f; size <= 12f; size++)
+        {
+            growing!.Size = new(size);
+            play.Step();
+            photographer.Take(play.Engine).Dispose();
+        }
+        Assert.Equal(held, photographer.Renderer.GpuObjectCount);
+
+        later!.Active = true;
+        play.Step();
+        using var shown = photographer.Take(play.Engine);
+        AssertColor(Green, shown.At(new(960f, 360f)));
+        Assert.Equal(held, photographer.Renderer.GpuObjectCount);
+    }
+
+    [Fact]
     public void ASceneThatWasLeftIsHeldByNothingItHadAClickABlurOrAFire()
     {
         using var play = new Playthrough(() =>

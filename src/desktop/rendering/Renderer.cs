@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     readonly SceneResolution resolution = new();
     readonly StillFrame still;
     bool drewScene;
+    int sceneStart;
     Scene? drawnScene,
         preparedScene;
 
@@ -90,6 +91,7 @@ public sealed class Renderer : IDisposable
         if (scene == preparedScene || scene.MainCamera is not { } main)
             return;
         preparedScene = scene;
+        FreePicturesItDoesNotName(engine);
         var view = new View(main, blend: 1f);
         using (var hidden = new RenderTarget(gpu.Gl, 4, 4))
             scenePass.Prepare(view, hidden.Surface);
@@ -99,7 +101,42 @@ public sealed class Renderer : IDisposable
         overlayPass.Prepare(overlay, surface);
         engine.Ui.Draw(overlay);
         overlayPass.Prepare(overlay, surface);
+        gpu.FreePicturesUnusedSince(sceneStart);
+        gpu.EndReadying();
         gpu.Gl.Finish();
+    }
+
+    /// <summary>
+    /// Frees the pictures of the last scene that this one does not name before its own are painted, so that the two
+    /// sets are never held at once. One that it names in a way not looked at here is only painted again.
+    /// </summary>
+    void FreePicturesItDoesNotName(Engine engine)
+    {
+        foreach (var model in engine.Scene.All<Model>())
+            if (model.Material.Texture is { } texture)
+                gpu.Keep(texture);
+        foreach (var effect in engine.Scene.All<Effect>())
+        foreach (var picture in effect.Pictures)
+            gpu.Keep(picture);
+        engine.Ui.DrawReadied(overlay);
+        KeepSprites();
+        engine.Ui.Draw(overlay);
+        KeepSprites();
+        overlay.Clear();
+        // The sizes at which its sprites are shown are known only once they are drawn.
+        gpu.FreePicturesUnusedSince(sceneStart, bySize: false);
+        NativeHeap.Trim();
+
+        void KeepSprites()
+        {
+            foreach (ref readonly var command in overlay.Commands)
+            {
+                if (command.Texture is { } texture)
+                    gpu.Keep(texture);
+                if (command.Mask is { } mask)
+                    gpu.Keep(mask);
+            }
+        }
     }
 
     bool Draw(Engine engine, Surface surface, float blend, float sceneScale)
@@ -130,9 +167,10 @@ public sealed class Renderer : IDisposable
         gpu.EndFrame();
         if (scene != drawnScene)
         {
-            // What the new scene painted and compiled on its first frame is done with, and so are the triangles
-            // of the meshes that can be modelled again.
+            // What the new scene painted and compiled on its first frame is done with, and so are the pictures of
+            // the last scene that it did not show, and the triangles of the meshes that can be modelled again.
             drawnScene = scene;
+            gpu.FreePicturesUnusedSince(sceneStart);
             GC.Collect();
             NativeHeap.Trim();
         }
@@ -197,12 +235,15 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Frees the GPU's copies of what the scene left behind before the next is readied, so that the two are never
     /// held at once. The copies go with their originals, and right after a load is when a collection is least felt.
+    /// The pictures that outlive the scene, as those of the menus do, stay only until the next scene is readied or
+    /// has drawn its first frame without them.
     /// </summary>
     void LeaveLastScene()
     {
         if (drawnScene is null)
             return;
         (drawnScene, preparedScene) = (null, null);
+        sceneStart = gpu.Frame;
         overlay.Clear();
         still.Leave();
         cameraPass.Forget();

@@ -19,7 +19,8 @@ sealed class Gpu : IDisposable
     readonly GpuCache<Texture, SpriteSizes> sprites;
     readonly GpuCache<RenderTexture, RenderTarget> targets;
     readonly uint noVertices;
-    int collectionsSeen;
+    int collectionsSeen,
+        frame;
 
     public Gpu(GL gl, RenderQuality quality)
     {
@@ -28,8 +29,8 @@ sealed class Gpu : IDisposable
         Stages = new(gl);
         Pool = new(gl);
         meshes = new(mesh => new(gl, mesh));
-        textures = new(texture => GpuTexture.Paint(gl, texture, 1f, quality));
-        sprites = new(_ => new(gl, quality));
+        textures = new(texture => GpuTexture.Paint(gl, texture, 1f, quality), () => frame);
+        sprites = new(_ => new(gl, quality), () => frame);
         targets = new(texture => new(gl, texture.Width, texture.Height));
         noVertices = gl.GenVertexArray();
         // Every shader writes premultiplied colour, and light that only adds has an alpha of 0.
@@ -43,7 +44,8 @@ sealed class Gpu : IDisposable
     public TargetPool Pool { get; }
     public StageClock Stages { get; }
     public int ProgramCount => programs.Count;
-    public int ObjectCount => meshes.Count + textures.Count + sprites.Count + targets.Count + Pool.Count;
+    public int ObjectCount =>
+        meshes.Count + textures.Count + sprites.Sum(static sizes => sizes.Count) + targets.Count + Pool.Count;
 
     /// <summary>Pixels per screen unit. A change has all sprites painted anew.</summary>
     public float SpriteScale
@@ -66,7 +68,7 @@ sealed class Gpu : IDisposable
     public GpuTexture SpriteOf(Texture texture, float zoom) =>
         texture is RenderTexture or { IsFiltered: false }
             ? TextureOf(texture)
-            : sprites[texture].At(texture, SpriteScale * zoom);
+            : sprites[texture].At(texture, SpriteScale * zoom, frame);
 
     public RenderTarget TargetOf(RenderTexture texture) => Pool.TargetOf(texture) ?? targets[texture];
 
@@ -110,8 +112,18 @@ sealed class Gpu : IDisposable
         Gl.DrawArrays(GLEnum.Triangles, 0, 3);
     }
 
+    /// <summary>Counts the frames drawn, by which the pictures that a frame uses are told from those it does not.</summary>
+    public int Frame => frame;
+
+    /// <summary>
+    /// Counts the readying of a scene as a frame of its own, so that the sizes of pictures readied for later are not
+    /// taken for sizes that the first frame has just stopped showing.
+    /// </summary>
+    public void EndReadying() => frame++;
+
     public void EndFrame()
     {
+        frame++;
         Pool.EndFrame();
         if (collectionsSeen == GC.CollectionCount(0))
             return;
@@ -126,6 +138,27 @@ sealed class Gpu : IDisposable
         textures.FreeOrphans();
         sprites.FreeOrphans();
         targets.FreeOrphans();
+    }
+
+    /// <summary>Counts the copies of the picture, if there are any, as used by this frame, without painting one.</summary>
+    public void Keep(Texture texture)
+    {
+        textures.Keep(texture);
+        sprites.Keep(texture);
+    }
+
+    /// <summary>
+    /// Frees the copies of pictures that no frame has used since the given one, though their originals live on:
+    /// the pictures of a scene that was left, which are painted again if it comes back.
+    /// </summary>
+    /// <param name="bySize">Whether a sprite goes at the sizes that were not shown, or only when none of them was.</param>
+    public void FreePicturesUnusedSince(int since, bool bySize = true)
+    {
+        textures.FreeUnusedSince(since);
+        sprites.FreeUnusedSince(since);
+        if (bySize)
+            foreach (var sizes in sprites.Copies)
+                sizes.FreeUnshownSince(since);
     }
 
     public void Dispose()
