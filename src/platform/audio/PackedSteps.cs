@@ -2,8 +2,9 @@ namespace IronSaddle.Platform;
 
 /// <summary>
 /// A long sound's steps, packed without losing any. Each block of them keeps only how far each step is from a guess
-/// made from the steps before it, in as few bits as those misses need: in a smooth sound they are small, so a tune
-/// takes about half its plain room. A voice unpacks a block at a time as it plays, and hears exactly the steps packed.
+/// made from the steps before it, in as few bits as those misses need: in a smooth sound they are small, so that a
+/// tune or a loop takes a half to two thirds of its plain room. A voice unpacks a block at a time as it plays, and
+/// hears exactly the steps that were packed.
 /// </summary>
 sealed class PackedSteps
 {

@@ -3,7 +3,7 @@ namespace IronSaddle.Platform;
 /// <summary>
 /// Mono samples at <see cref="Mixer.SampleRate"/>, synthesised when they are first heard. They are kept as 16-bit
 /// steps of the sound's own peak, which halves what every sound holds for the whole game and is finer than any
-/// speaker can tell. A long sound's steps are packed besides, without losing any, and unpacked as it plays.
+/// speaker can tell. A long sound's steps are packed further, without losing any, and unpacked as it plays.
 /// </summary>
 public sealed class Sound
 {
