@@ -115,17 +115,25 @@ sealed class PackedSteps
     // Small misses of either sign become small numbers: 0, -1, 1, -2 ... are 0, 1, 2, 3 ...
     static int Folded(int miss) => miss << 1 ^ miss >> 31;
 
+    // Each guess's misses are the steps' differences of its order, so all are weighed in one pass.
     static int BestOrder(ReadOnlySpan<short> steps)
     {
-        var (best, least) = (0, long.MaxValue);
-        for (var order = 0; order <= Math.Min(MostOrder, steps.Length - 1); order++)
+        Span<long> sums = stackalloc long[MostOrder + 1];
+        Span<int> last = stackalloc int[MostOrder + 1];
+        for (var i = 0; i < steps.Length; i++)
         {
-            long sum = 0;
-            for (var i = order; i < steps.Length; i++)
-                sum += Math.Abs(steps[i] - Guess(steps, i, order));
-            if (sum < least)
-                (best, least) = (order, sum);
+            var difference = (int)steps[i];
+            for (var order = 0; order <= MostOrder; order++)
+            {
+                if (order <= i)
+                    sums[order] += Math.Abs(difference);
+                (difference, last[order]) = (difference - last[order], difference);
+            }
         }
+        var best = 0;
+        for (var order = 1; order <= Math.Min(MostOrder, steps.Length - 1); order++)
+            if (sums[order] < sums[best])
+                best = order;
         return best;
     }
 
@@ -183,30 +191,31 @@ sealed class PackedSteps
 
         public int Position { get; private set; }
 
+        /// <summary>Writes the low <paramref name="count"/> bits of a value, up to 32 of them.</summary>
         public void Write(uint value, int count)
         {
-            for (var bit = count - 1; bit >= 0; bit--)
-                Put(value >> bit & 1);
+            if (count == 0)
+                return;
+            while ((Position >> 6) + 1 >= words.Length)
+                Array.Resize(ref words, words.Length * 2);
+            var (word, shift) = (Position >> 6, Position & 63);
+            var bits = (ulong)value << (64 - count);
+            words[word] |= bits >> shift;
+            if (shift + count > 64)
+                words[word + 1] |= bits << (64 - shift);
+            Position += count;
         }
 
         public void Zeros(int count)
         {
             Position += count;
-            Put(1);
+            Write(1, 1);
         }
 
         public ulong[] Words()
         {
             Array.Resize(ref words, (Position >> 6) + 2);
             return words;
-        }
-
-        void Put(uint bit)
-        {
-            while ((Position >> 6) + 1 >= words.Length)
-                Array.Resize(ref words, words.Length * 2);
-            words[Position >> 6] |= (ulong)bit << (63 - (Position & 63));
-            Position++;
         }
     }
 }
