@@ -26,16 +26,27 @@ public sealed class MixerTests : IDisposable
 
     public void Dispose() => play.Dispose();
 
-    // Stored in steps of its own peak, a quiet sound keeps as fine a shape as a loud one.
+    // Stored in steps of its own peak, a quiet sound keeps as fine a shape as a loud one; a long one is packed besides,
+    // which loses nothing of it, not even where it leaps from one end of its range to the other.
     [Theory]
-    [InlineData(0.9f)]
-    [InlineData(0.002f)]
-    public void AStoredSoundKeepsItsShapeAtAnyLevel(float peak)
+    [InlineData("wave", 0.9f, 0.5f)]
+    [InlineData("wave", 0.002f, 0.5f)]
+    [InlineData("wave", 0.002f, 6f)]
+    [InlineData("square", 0.9f, 6f)]
+    [InlineData("noise", 0.9f, 6f)]
+    public void AStoredSoundKeepsItsShapeAtAnyLevel(string shape, float peak, float seconds)
     {
-        float Wave(int i) => peak * MathF.Sin(i * 0.01f) * MathF.Cos(i * 0.0007f);
+        float Wave(int i) =>
+            peak
+            * shape switch
+            {
+                "wave" => MathF.Sin(i * 0.01f) * MathF.Cos(i * 0.0007f),
+                "square" => i / 700 % 2 == 0 ? 1f : -1f,
+                _ => (int)((uint)i * 2654435761u >> 16) / 32768f - 1f,
+            };
         var sound = new Sound(
-            "wave",
-            0.5f,
+            shape,
+            seconds,
             samples =>
             {
                 for (var i = 0; i < samples.Length; i++)
@@ -45,11 +56,27 @@ public sealed class MixerTests : IDisposable
 
         var heard = sound.Decode();
 
-        Assert.Equal(Mixer.SampleRate / 2, heard.Length);
+        Assert.Equal((int)(seconds * Mixer.SampleRate), heard.Length);
         Assert.All(
             heard.Select((sample, i) => MathF.Abs(sample - Wave(i))),
             error => Assert.True(error <= peak / 65534f * 1.01f)
         );
+    }
+
+    // A long sound is unpacked a piece at a time as it plays, and round its loop it must be heard exactly as it was made.
+    [Theory]
+    [InlineData(nameof(Sounds.MenuMusic))]
+    [InlineData(nameof(Sounds.RaceMusic))]
+    public void ATuneIsHeardStepForStepAsItWasMadeRoundItsLoop(string name)
+    {
+        const int FadedIn = 480;
+        var made = Sounds.All.Single(sound => sound.Name == name).Decode();
+        Playing(new(Sounds.All.Single(sound => sound.Name == name)) { Loops = true });
+
+        var heard = Listen(made.Length / (float)Mixer.SampleRate + 1f);
+
+        var wrong = Enumerable.Range(FadedIn, heard.Count - FadedIn).Where(i => heard[i].X != made[i % made.Length]);
+        Assert.Empty(wrong.Take(5));
     }
 
     [Theory]

@@ -38,6 +38,7 @@ public sealed class Mixer
         public Vector2? Gain;
         public float? Pitch;
         public double Cursor;
+        public PackedSteps.Reader Reader;
     }
 
     // How long a finished voice is kept, for the device to play out its tail.
@@ -161,25 +162,26 @@ public sealed class Mixer
     {
         if (!voice.IsRunning && voice.Gain.GetValueOrDefault() == Vector2.Zero || !voice.Sound.Prepare())
             return;
-        var (samples, step) = (voice.Sound.Steps, voice.Sound.Step);
+        var (sound, count, step) = (voice.Sound, voice.Sound.Count, voice.Sound.Step);
         var wanted = voice.IsRunning ? voice.WantedGain : Vector2.Zero;
         // A one-shot keeps its sharp attack; a loop fades in.
         var gain = voice.Gain ?? (voice.Loops ? Vector2.Zero : wanted);
         var pitch = voice.Pitch ?? voice.WantedPitch;
         for (var i = 0; i < buffer.Length; i += 2, voice.Cursor += pitch)
         {
-            if (voice.Cursor >= samples.Length)
+            if (voice.Cursor >= count)
             {
                 if (!voice.Loops)
                     break;
-                voice.Cursor %= samples.Length;
+                voice.Cursor %= count;
             }
             var index = (int)voice.Cursor;
+            var here = sound.StepAt(index, ref voice.Reader);
             var following =
-                index + 1 < samples.Length ? samples[index + 1]
-                : voice.Loops ? samples[0]
+                index + 1 < count ? sound.StepAt(index + 1, ref voice.Reader)
+                : voice.Loops ? sound.StepAt(0, ref voice.Reader)
                 : 0;
-            var sample = float.Lerp(samples[index], following, (float)(voice.Cursor - index)) * step;
+            var sample = float.Lerp(here, following, (float)(voice.Cursor - index)) * step;
             gain += Vector2.Clamp(wanted - gain, new(-GainStep), new(GainStep));
             pitch += (voice.WantedPitch - pitch) * PitchEasing;
             buffer[i] += sample * gain.X;

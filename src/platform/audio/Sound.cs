@@ -3,11 +3,14 @@ namespace IronSaddle.Platform;
 /// <summary>
 /// Mono samples at <see cref="Mixer.SampleRate"/>, synthesised when they are first heard. They are kept as 16-bit
 /// steps of the sound's own peak, which halves what every sound holds for the whole game and is finer than any
-/// speaker can tell.
+/// speaker can tell. A long sound's steps are packed further, without losing any, and unpacked as it plays.
 /// </summary>
 public sealed class Sound
 {
     const float FullScale = short.MaxValue;
+
+    // Shorter sounds stay plain, so that the many one-shots cost their voices nothing to unpack.
+    const float PackedSeconds = 4f;
 
     readonly Lazy<Pcm> pcm;
     bool isRequested;
@@ -37,20 +40,28 @@ public sealed class Sound
     public string Name { get; }
     public float Length { get; }
 
-    /// <summary>The stored steps; each is worth <see cref="Step"/>.</summary>
-    public short[] Steps => pcm.Value.Steps;
+    /// <summary>How many steps are stored.</summary>
+    internal int Count => pcm.Value.Count;
 
-    /// <summary>What one step of <see cref="Steps"/> is worth.</summary>
-    public float Step => pcm.Value.Step;
+    /// <summary>What one stored step is worth.</summary>
+    internal float Step => pcm.Value.Step;
 
     /// <summary>The samples as the mixer hears them, in a buffer of their own.</summary>
     public float[] Decode()
     {
-        var (steps, step) = pcm.Value;
+        var (plain, packed, step) = pcm.Value;
+        var steps = packed?.Unpacked() ?? plain!;
         var samples = new float[steps.Length];
         for (var i = 0; i < steps.Length; i++)
             samples[i] = steps[i] * step;
         return samples;
+    }
+
+    /// <summary>One stored step, as a voice that keeps its place in <paramref name="reader"/> reads it.</summary>
+    internal short StepAt(int index, ref PackedSteps.Reader reader)
+    {
+        var (plain, packed, _) = pcm.Value;
+        return packed is null ? plain![index] : packed.At(index, ref reader);
     }
 
     /// <summary>Starts synthesising in the background, so that no thread that keeps time waits; true once done.</summary>
@@ -66,8 +77,11 @@ public sealed class Sound
 
     public override string ToString() => Name;
 
-    readonly record struct Pcm(short[] Steps, float Step)
+    /// <summary>The steps, either plain or packed.</summary>
+    sealed record Pcm(short[]? Plain, PackedSteps? Packed, float Step)
     {
+        public int Count => Packed?.Length ?? Plain!.Length;
+
         public static Pcm Of(float[] samples, int count)
         {
             var made = samples.AsSpan(0, Math.Min(count, samples.Length));
@@ -78,7 +92,9 @@ public sealed class Sound
             var steps = new short[count];
             for (var i = 0; i < made.Length; i++)
                 steps[i] = (short)MathF.Round(made[i] / step);
-            return new(steps, step);
+            return count < PackedSeconds * Mixer.SampleRate
+                ? new(steps, null, step)
+                : new(null, PackedSteps.Of(steps), step);
         }
     }
 }

@@ -6,8 +6,9 @@ delegate Signal Instrument(float hertz, float seconds);
 /// <summary>Writes notes and drum beats into a signal, in bars of four beats. A "|" between bars is only for the eye.</summary>
 sealed class Arrangement(Signal signal, float beatsPerMinute)
 {
-    // A tune has few different notes, so each is synthesised once.
+    // A tune has few different notes and drums, so each is synthesised once.
     readonly Dictionary<(Instrument, string, int), Signal> played = [];
+    readonly Dictionary<Func<Signal>, Signal> drums = [];
     readonly float barSeconds = SecondsOf(bars: 1, beatsPerMinute);
 
     public Signal Signal => signal;
@@ -30,9 +31,11 @@ sealed class Arrangement(Signal signal, float beatsPerMinute)
     }
 
     /// <param name="sixteenths">Sixteen to a bar: "X" for a full hit, "x" for a light one, "." for none.</param>
-    public Arrangement Beat(int bar, Signal drum, float level, string sixteenths, int times = 1)
+    public Arrangement Beat(int bar, Func<Signal> makeDrum, float level, string sixteenths, int times = 1)
     {
         const float LightHit = 0.55f;
+        if (!drums.TryGetValue(makeDrum, out var drum))
+            drums[makeDrum] = drum = makeDrum();
         var steps = string.Concat(Enumerable.Repeat(sixteenths.Replace("|", ""), times));
         foreach (var (step, hit) in steps.Index().Where(entry => entry.Item != '.'))
             signal.Add(drum, hit == 'X' ? level : level * LightHit, (bar + step / 16f) * barSeconds);

@@ -2,7 +2,10 @@ using static IronSaddle.Content.Synth;
 
 namespace IronSaddle.Content;
 
-/// <summary>The instruments of the game's music.</summary>
+/// <summary>
+/// The instruments of the game's music. Each drum is made afresh for the tune that asks for it, so that none is held
+/// once the tunes are made.
+/// </summary>
 static class Band
 {
     const float Fifth = 1.4983f;
@@ -10,21 +13,25 @@ static class Band
     // A rhythm guitar's notes shorter than this are damped with the palm.
     const float PalmMutedSeconds = 0.25f;
 
-    public static Signal Kick { get; } =
+    public static Signal Kick() =>
         new Signal(0.3f).Add(Thump(160f, 52f, 0.06f)).Add(Burst(2800f, 0.004f), 0.3f).Driven(1.6f);
 
-    public static Signal Snare { get; } =
+    public static Signal Snare() =>
         new Signal(0.4f)
             .Add(Thump(260f, 180f, 0.035f), 0.8f)
             .Add(Burst(3200f, 0.055f))
             .Add(Burst(1400f, 0.08f, seed: 2), 0.35f)
             .Driven(1.8f);
 
-    public static Signal Rim { get; } = Ring(470f, 0.022f, 1f, 2.3f, 3.7f).Add(Burst(2400f, 0.012f), 0.9f);
-    public static Signal Tom { get; } = Thump(190f, 110f, 0.09f).Add(Burst(1200f, 0.012f), 0.3f);
-    public static Signal HiHat { get; } = Cymbal(7500f, decay: 0.022f);
-    public static Signal Ride { get; } = Cymbal(6000f, decay: 0.12f);
-    public static Signal Crash { get; } = Cymbal(3800f, decay: 0.45f);
+    public static Signal Rim() => Ring(470f, 0.022f, 1f, 2.3f, 3.7f).Add(Burst(2400f, 0.012f), 0.9f);
+
+    public static Signal Tom() => Thump(190f, 110f, 0.09f).Add(Burst(1200f, 0.012f), 0.3f);
+
+    public static Signal HiHat() => Cymbal(7500f, decay: 0.022f);
+
+    public static Signal Ride() => Cymbal(6000f, decay: 0.12f);
+
+    public static Signal Crash() => Cymbal(3800f, decay: 0.45f);
 
     /// <summary>Root, fifth and octave through an overdriven amplifier.</summary>
     public static Signal PowerChord(float hertz, float seconds)

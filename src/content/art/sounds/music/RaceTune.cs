@@ -100,7 +100,7 @@ static class RaceTune
     }
 
     /// <summary>Seven bars of backbeat and one of fill.</summary>
-    static void Groove(Arrangement piece, int bar, string kicks, Signal cymbal) =>
+    static void Groove(Arrangement piece, int bar, string kicks, Func<Signal> cymbal) =>
         piece
             .Beat(bar, Crash, 0.36f, "X...............|................|................|................", times: 2)
             .Beat(bar, Kick, 0.7f, kicks, times: 8)
