@@ -11,9 +11,16 @@ sealed class Stretch
 
     static readonly Mesh Nothing = new([], []);
 
-    readonly Mesh ground,
-        scenery,
-        detail,
+    /// <summary>
+    /// Across the road, where the ground and the scenery are cut into strips that are culled each on its own: a view
+    /// along the road leaves out the far sides of the stretch that it stands in, and the shadow map, which covers a
+    /// few metres round the rider, takes only the strips near the road.
+    /// </summary>
+    static readonly float[] StripEdges = [-40f, -12f, 12f, 40f];
+
+    readonly Mesh[] ground,
+        scenery;
+    readonly Mesh detail,
         garnish,
         lettering;
 
@@ -21,8 +28,8 @@ sealed class Stretch
     {
         var site = new Site(new Dice(seed));
         recipe(site);
-        ground = site.Ground.Build();
-        scenery = site.Scenery.Build();
+        ground = site.Ground.Build().SplitAcrossX(StripEdges);
+        scenery = site.Scenery.Build().SplitAcrossX(StripEdges);
         detail = site.Detail.Build();
         garnish = site.Garnish.Build();
         lettering = site.Lettering.Build();
@@ -42,7 +49,7 @@ sealed class Stretch
     {
         Model[] layers =
         [
-            new(scenery) { Range = range },
+            .. scenery.Select(strip => new Model(strip) { Range = range }),
             // A lean renderer takes the far mesh for shadows and mirrors, which do without the detail.
             new(detail)
             {
@@ -52,7 +59,11 @@ sealed class Stretch
             },
             new(garnish) { Range = GarnishRange, IsGarnish = true },
             new(lettering, new() { Texture = Sign.Atlas }) { Range = range, CastsShadow = false },
-            new(ground, new() { Texture = Grain.Texture }) { Range = range, CastsShadow = false },
+            .. ground.Select(strip => new Model(strip, new() { Texture = Grain.Texture })
+            {
+                Range = range,
+                CastsShadow = false,
+            }),
         ];
         var shown = new SceneObject(name, position);
         foreach (var layer in layers)
