@@ -69,4 +69,41 @@ public sealed class Mesh
         if (model is not null)
             held = null;
     }
+
+    /// <summary>
+    /// The mesh cut across x at each of the ascending places given, every triangle going whole to the piece that holds
+    /// its middle. A piece with no triangles is left out. Pieces that are drawn and culled each on its own let a view
+    /// leave out the part of a wide mesh that it cannot see.
+    /// </summary>
+    public Mesh[] SplitAcrossX(params ReadOnlySpan<float> cuts)
+    {
+        var pieces = Enumerable
+            .Range(0, cuts.Length + 1)
+            .Select(_ => (Vertices: new List<Vertex>(), Indices: new List<int>(), Taken: new Dictionary<int, int>()))
+            .ToArray();
+        for (var corner = 0; corner < Indices.Length; corner += 3)
+        {
+            var (a, b, c) = (Indices[corner], Indices[corner + 1], Indices[corner + 2]);
+            var middle = (Vertices[a].Position.X + Vertices[b].Position.X + Vertices[c].Position.X) / 3f;
+            var index = 0;
+            while (index < cuts.Length && middle >= cuts[index])
+                index++;
+            var piece = pieces[index];
+            foreach (var vertex in (ReadOnlySpan<int>)[a, b, c])
+            {
+                if (!piece.Taken.TryGetValue(vertex, out var taken))
+                {
+                    piece.Taken[vertex] = taken = piece.Vertices.Count;
+                    piece.Vertices.Add(Vertices[vertex]);
+                }
+                piece.Indices.Add(taken);
+            }
+        }
+        return
+        [
+            .. pieces
+                .Where(piece => piece.Indices.Count > 0)
+                .Select(piece => new Mesh([.. piece.Vertices], [.. piece.Indices])),
+        ];
+    }
 }

@@ -11,9 +11,16 @@ sealed class Stretch
 
     static readonly Mesh Nothing = new([], []);
 
-    readonly Mesh ground,
-        scenery,
-        detail,
+    /// <summary>
+    /// Across the road, where the ground and the scenery are cut into strips that are culled each on its own: a view
+    /// along the road leaves out the far sides of the stretch that it stands in, and the shadow map, which covers a
+    /// few metres round the rider, takes only the strips near the road.
+    /// </summary>
+    static readonly float[] StripEdges = [-40f, -12f, 12f, 40f];
+
+    readonly Mesh[] ground,
+        scenery;
+    readonly Mesh detail,
         garnish,
         lettering;
 
@@ -23,8 +30,18 @@ sealed class Stretch
         // Once on the GPU, each layer is modelled again only for another renderer's sake.
         Mesh Layer(Func<Site, MeshBuilder> layer) =>
             new(layer(site).Build(), () => layer(Modelled(recipe, seed)).Build());
-        ground = Layer(site => site.Ground);
-        scenery = Layer(site => site.Scenery);
+        Mesh[] Strips(Func<Site, MeshBuilder> layer) =>
+            [
+                .. layer(site)
+                    .Build()
+                    .SplitAcrossX(StripEdges)
+                    .Select(
+                        (strip, index) =>
+                            new Mesh(strip, () => layer(Modelled(recipe, seed)).Build().SplitAcrossX(StripEdges)[index])
+                    ),
+            ];
+        ground = Strips(site => site.Ground);
+        scenery = Strips(site => site.Scenery);
         detail = Layer(site => site.Detail);
         garnish = Layer(site => site.Garnish);
         lettering = Layer(site => site.Lettering);
@@ -51,7 +68,7 @@ sealed class Stretch
     {
         Model[] layers =
         [
-            new(scenery) { Range = range },
+            .. scenery.Select(strip => new Model(strip) { Range = range }),
             // A lean renderer takes the far mesh for shadows and mirrors, which do without the detail.
             new(detail)
             {
@@ -61,7 +78,11 @@ sealed class Stretch
             },
             new(garnish) { Range = GarnishRange, IsGarnish = true },
             new(lettering, new() { Texture = Sign.Atlas }) { Range = range, CastsShadow = false },
-            new(ground, new() { Texture = Grain.Texture }) { Range = range, CastsShadow = false },
+            .. ground.Select(strip => new Model(strip, new() { Texture = Grain.Texture })
+            {
+                Range = range,
+                CastsShadow = false,
+            }),
         ];
         var shown = new SceneObject(name, position);
         foreach (var layer in layers)
