@@ -249,6 +249,26 @@ public sealed class SceneDrawingTests
     }
 
     [Fact]
+    public void TheHeapIsLeftWithoutHolesOnceARaceHasDrawnItsFirstFrame()
+    {
+        using var race = TestRace.Start(mode: 3, level: 1);
+        VirtualDisplay.StartIfNeeded();
+        using var window = new GlWindow(isHidden: true);
+        using var renderer = new Renderer(window.Gl, RenderQuality.Lean);
+        race.Step();
+
+        renderer.Draw(race.Engine, window.Surface);
+
+        // The triangles that the GPU took, and whatever the load painted, leave holes among the large objects that
+        // the collector would keep for the whole race.
+        var largeObjects = GC.GetGCMemoryInfo().GenerationInfo[3];
+        Assert.True(
+            largeObjects.FragmentationAfterBytes < 1 << 20,
+            $"{largeObjects.FragmentationAfterBytes} B of holes"
+        );
+    }
+
+    [Fact]
     public void WhatASceneLeftOnTheGpuIsFreedBeforeTheNextIsReadied()
     {
         using var play = new Playthrough(() =>

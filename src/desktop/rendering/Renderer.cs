@@ -1,3 +1,4 @@
+using System.Runtime;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -168,9 +169,11 @@ public sealed class Renderer : IDisposable
         if (scene != drawnScene)
         {
             // What the new scene painted and compiled on its first frame is done with, and so are the pictures of
-            // the last scene that it did not show, and the triangles of the meshes that can be modelled again.
+            // the last scene that it did not show, and the triangles of the meshes that can be modelled again. The
+            // large objects are moved together once, or their holes would stay committed for the whole scene.
             drawnScene = scene;
             gpu.FreePicturesUnusedSince(sceneStart);
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect();
             NativeHeap.Trim();
         }
