@@ -81,10 +81,11 @@ public sealed class Mesh
             .Range(0, cuts.Length + 1)
             .Select(_ => (Vertices: new List<Vertex>(), Indices: new List<int>(), Taken: new Dictionary<int, int>()))
             .ToArray();
-        for (var corner = 0; corner < Indices.Length; corner += 3)
+        var (vertices, indices) = Held;
+        for (var corner = 0; corner < indices.Length; corner += 3)
         {
-            var (a, b, c) = (Indices[corner], Indices[corner + 1], Indices[corner + 2]);
-            var middle = (Vertices[a].Position.X + Vertices[b].Position.X + Vertices[c].Position.X) / 3f;
+            var (a, b, c) = (indices[corner], indices[corner + 1], indices[corner + 2]);
+            var middle = (vertices[a].Position.X + vertices[b].Position.X + vertices[c].Position.X) / 3f;
             var index = 0;
             while (index < cuts.Length && middle >= cuts[index])
                 index++;
@@ -94,7 +95,7 @@ public sealed class Mesh
                 if (!piece.Taken.TryGetValue(vertex, out var taken))
                 {
                     piece.Taken[vertex] = taken = piece.Vertices.Count;
-                    piece.Vertices.Add(Vertices[vertex]);
+                    piece.Vertices.Add(vertices[vertex]);
                 }
                 piece.Indices.Add(taken);
             }
