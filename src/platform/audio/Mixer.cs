@@ -162,7 +162,8 @@ public sealed class Mixer
     {
         if (!voice.IsRunning && voice.Gain.GetValueOrDefault() == Vector2.Zero || !voice.Sound.Prepare())
             return;
-        var (sound, count, step) = (voice.Sound, voice.Sound.Count, voice.Sound.Step);
+        var steps = voice.Sound.Stored;
+        var (count, step) = (steps.Count, steps.Step);
         var wanted = voice.IsRunning ? voice.WantedGain : Vector2.Zero;
         // A one-shot keeps its sharp attack; a loop fades in.
         var gain = voice.Gain ?? (voice.Loops ? Vector2.Zero : wanted);
@@ -176,10 +177,10 @@ public sealed class Mixer
                 voice.Cursor %= count;
             }
             var index = (int)voice.Cursor;
-            var here = sound.StepAt(index, ref voice.Reader);
+            var here = steps.At(index, ref voice.Reader);
             var following =
-                index + 1 < count ? sound.StepAt(index + 1, ref voice.Reader)
-                : voice.Loops ? sound.StepAt(0, ref voice.Reader)
+                index + 1 < count ? steps.At(index + 1, ref voice.Reader)
+                : voice.Loops ? steps.At(0, ref voice.Reader)
                 : 0;
             var sample = float.Lerp(here, following, (float)(voice.Cursor - index)) * step;
             gain += Vector2.Clamp(wanted - gain, new(-GainStep), new(GainStep));

@@ -40,11 +40,8 @@ public sealed class Sound
     public string Name { get; }
     public float Length { get; }
 
-    /// <summary>How many steps are stored.</summary>
-    internal int Count => pcm.Value.Count;
-
-    /// <summary>What one stored step is worth.</summary>
-    internal float Step => pcm.Value.Step;
+    /// <summary>The stored steps, for a voice to read through.</summary>
+    internal Pcm Stored => pcm.Value;
 
     /// <summary>The samples as the mixer hears them, in a buffer of their own.</summary>
     public float[] Decode()
@@ -55,13 +52,6 @@ public sealed class Sound
         for (var i = 0; i < steps.Length; i++)
             samples[i] = steps[i] * step;
         return samples;
-    }
-
-    /// <summary>One stored step, as a voice that keeps its place in <paramref name="reader"/> reads it.</summary>
-    internal short StepAt(int index, ref PackedSteps.Reader reader)
-    {
-        var (plain, packed, _) = pcm.Value;
-        return packed is null ? plain![index] : packed.At(index, ref reader);
     }
 
     /// <summary>Starts synthesising in the background, so that no thread that keeps time waits; true once done.</summary>
@@ -77,10 +67,14 @@ public sealed class Sound
 
     public override string ToString() => Name;
 
-    /// <summary>The steps, either plain or packed.</summary>
-    sealed record Pcm(short[]? Plain, PackedSteps? Packed, float Step)
+    /// <summary>The steps, either plain or packed; each is worth <see cref="Step"/>.</summary>
+    internal sealed record Pcm(short[]? Plain, PackedSteps? Packed, float Step)
     {
         public int Count => Packed?.Length ?? Plain!.Length;
+
+        /// <summary>One stored step, as a voice that keeps its place in <paramref name="reader"/> reads it.</summary>
+        public short At(int index, ref PackedSteps.Reader reader) =>
+            Packed is null ? Plain![index] : Packed.At(index, ref reader);
 
         public static Pcm Of(float[] samples, int count)
         {
