@@ -65,15 +65,33 @@ public class LandscapeTests
 
         // The splash models the next race's country, and the menu that shows the desert in the meantime keeps it.
         town.Prepare();
-        desert.Build();
+        desert.Build(isForRace: false);
         Assert.Equal(retried, StretchesOf(town.Build()));
-
-        [MethodImpl(MethodImplOptions.NoInlining)]
-        static WeakReference Stretches(Landscape landscape) => new(StretchesOf(landscape.Build())[0]);
-
-        static Mesh[] StretchesOf(SceneObject root) =>
-            [.. root.AllInTree<Model>().Select(model => model.Mesh).Where(mesh => mesh.CanBeModelledAgain)];
     }
+
+    [Fact]
+    public void ARaceElsewhereThanTheSplashGuessedLetsTheGuessGo()
+    {
+        var (desert, town) = (Landscape.All[0], Landscape.All[1]);
+        desert.Build();
+        var guessed = Stretches(town, isForRace: false);
+        town.Prepare();
+        desert.Build(isForRace: false);
+        GC.Collect();
+        Assert.True(guessed.IsAlive, "The menu let go of the country that the splash modelled for the next race.");
+
+        desert.Build();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(guessed.IsAlive, "The town that the splash modelled outlived a race in the desert.");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference Stretches(Landscape landscape, bool isForRace = true) =>
+        new(StretchesOf(landscape.Build(isForRace))[0]);
+
+    static Mesh[] StretchesOf(SceneObject root) =>
+        [.. root.AllInTree<Model>().Select(model => model.Mesh).Where(mesh => mesh.CanBeModelledAgain)];
 
     static IEnumerable<Triangle> Triangles(SceneObject root) =>
         from model in root.AllInTree<Model>()

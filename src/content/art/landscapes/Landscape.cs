@@ -44,9 +44,13 @@ public abstract class Landscape
     /// is built: a scene shows one, and the others' stretches are let go, with their copies on the GPU, all but those
     /// of the next race.
     /// </summary>
-    public virtual SceneObject Build()
+    /// <param name="isForRace">
+    /// False for a scene that only shows the country, as the menu does, which leaves the next race's be. A race is the
+    /// next race: once it is built, a country that the splash modelled for another is let go too.
+    /// </param>
+    public virtual SceneObject Build(bool isForRace = true)
     {
-        if (coming == this)
+        if (isForRace || coming == this)
             coming = null;
         foreach (var other in All)
             if (other != this && other != coming && other.layout.IsValueCreated)

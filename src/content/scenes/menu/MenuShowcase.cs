@@ -27,7 +27,7 @@ static class MenuShowcase
     {
         var desert = Landscape.All[0];
         scene.Atmosphere = desert.Atmosphere with { SunDirection = LowSun, ShadowRange = 6f };
-        scene.Add(desert.Build());
+        scene.Add(desert.Build(isForRace: false));
         scene
             .Add(animate.RespawnName, new(Road.CentreX, 0f, LastZ))
             .Add(new BoxCollider(new(8f, 2f, 1f)) { IsTrigger = true });

@@ -51,9 +51,9 @@ sealed class DesertStorm : Landscape
             ShadowStrength = 0.8f,
         };
 
-    public override SceneObject Build()
+    public override SceneObject Build(bool isForRace = true)
     {
-        var root = base.Build();
+        var root = base.Build(isForRace);
         var bolts = Array.ConvertAll(Bolts, bolt => root.AddChild(Skyline.Show(bolt)));
         foreach (var bolt in bolts)
             bolt.Active = false;
