@@ -127,6 +127,53 @@ public sealed class SceneDrawingTests
     }
 
     [Fact]
+    public void ShadowsDrawnAheadOfAFrameFallWhereTheWorldStandsWhenTheFrameIsDrawn()
+    {
+        using var play = Playthrough.Of(scene => SetUp(scene, eye: Vector3.UnitY));
+        play.Scene.Atmosphere = new()
+        {
+            SunDirection = Vector3.UnitY,
+            Sunlight = Color.White,
+            SkyLight = Color.Black,
+            ShadowStrength = 1f,
+        };
+        play.Scene.Add("floor").Add(new Model(MeshBuilder.Make(mesh => mesh.Floor(default, 50f, 50f, Color.White))));
+        var roof = play.Scene.Add("roof", Ahead with { Y = 9f });
+        roof.Add(new Model(MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One, Color.White))));
+        var camera = play.Scene.MainCamera!;
+        using var photographer = new Photographer();
+        photographer.Take(play.Engine, scale: 0.25f).Dispose();
+
+        // As the game runs when it cannot keep up: the rules move the world on, and the shadows go first.
+        var under = 0f;
+        foreach (var (across, isAhead) in (ReadOnlySpan<(float, bool)>)[(1f, true), (-1f, true), (0f, false)])
+        {
+            MoveRoof(across);
+            if (isAhead)
+                photographer.Renderer.DrawAhead(play.Engine, blend: 1f);
+            AssertShadowMoved();
+        }
+
+        // Shadows drawn ahead of a frame that the rules then moved on from are not the frame's.
+        photographer.Renderer.DrawAhead(play.Engine, blend: 1f);
+        MoveRoof(1f);
+        AssertShadowMoved();
+
+        void MoveRoof(float across)
+        {
+            (roof.Position, under) = (Ahead with { X = across, Y = 9f }, roof.Position.X);
+            play.Step();
+        }
+
+        void AssertShadowMoved()
+        {
+            using var picture = photographer.Take(play.Engine, scale: 0.25f);
+            AssertColor(Color.Black, picture.At(camera, Ahead with { X = roof.Position.X }));
+            AssertColor(Color.White, picture.At(camera, Ahead with { X = under }));
+        }
+    }
+
+    [Fact]
     public void AMirrorCameraShowsUprightInTheUiAndCanBeBlurred()
     {
         var mirror = new RenderTexture("mirror", 1280, 720);

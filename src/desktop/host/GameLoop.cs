@@ -11,12 +11,16 @@ sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speaker
     readonly FramePacer pacer = new(engine);
     long frameStart;
 
+    /// <summary>A frame has been drawn and not yet shown.</summary>
+    bool isShowDue;
+
     public void RunUntil(Func<bool> isOver)
     {
         events.PictureLost += renderer.Invalidate;
         engine.GraphicsDevice = renderer.DeviceVersion;
         engine.RunFrame();
         Draw();
+        Show();
         engine.Log.Write("first frame drawn");
         frameStart = Stopwatch.GetTimestamp();
         while (!isOver())
@@ -33,15 +37,26 @@ sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speaker
 
     void RunFrame()
     {
-        pacer.Advance(StartFrame().TotalSeconds);
+        var sinceLast = StartFrame();
+        // The last frame, shown only as this one began, kept the game busy all that time.
+        if (isShowDue)
+            renderer.Pace(sinceLast);
+        pacer.Advance(sinceLast.TotalSeconds);
         Draw();
         renderer.FrameBudget = window.RefreshPeriod;
-        renderer.Pace(Stopwatch.GetElapsedTime(frameStart));
-        RestIfEarly();
+        // A frame that keeps up with the display is shown at once. One that cannot is shown once the next has begun,
+        // so that the driver fills in the next one's shadows while it finishes this one, instead of after.
+        if (Spare() > TimeSpan.Zero)
+        {
+            Show();
+            renderer.Pace(Stopwatch.GetElapsedTime(frameStart));
+            RestIfEarly();
+        }
     }
 
     void Suspend()
     {
+        Show();
         Thread.Sleep(SuspendedNap);
         StartFrame();
     }
@@ -57,9 +72,13 @@ sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speaker
     void Draw()
     {
         renderer.SaveRequestedCaptures(engine);
+        if (isShowDue)
+        {
+            renderer.DrawAhead(engine, pacer.Blend);
+            Show();
+        }
         // A frame like the one shown is not presented again, and the time waits instead.
-        if (renderer.Draw(engine, window.Surface, pacer.Blend))
-            window.Present();
+        isShowDue = renderer.Draw(engine, window.Surface, pacer.Blend);
         if (events.WantsLayout)
         {
             events.WantsLayout = false;
@@ -67,12 +86,25 @@ sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speaker
         }
     }
 
+    void Show()
+    {
+        if (isShowDue)
+            window.Present();
+        isShowDue = false;
+    }
+
     // Not every driver waits for the display, and then the game would draw frames that nobody sees.
     void RestIfEarly()
     {
-        const double ShortestShareOfRefresh = 0.9;
-        var spare = window.RefreshPeriod * ShortestShareOfRefresh - Stopwatch.GetElapsedTime(frameStart);
+        var spare = Spare();
         if (spare > TimeSpan.Zero)
             Thread.Sleep(spare);
+    }
+
+    /// <summary>The time left of this frame's share of the display's refresh.</summary>
+    TimeSpan Spare()
+    {
+        const double ShortestShareOfRefresh = 0.9;
+        return window.RefreshPeriod * ShortestShareOfRefresh - Stopwatch.GetElapsedTime(frameStart);
     }
 }

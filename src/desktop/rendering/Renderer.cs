@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
     readonly StillFrame still;
     bool drewScene;
     int sceneStart;
+    long shadowsAheadOf = -1;
     Scene? drawnScene,
         preparedScene;
 
@@ -74,6 +75,20 @@ public sealed class Renderer : IDisposable
     /// <returns>False when the frame is the one that the window already shows, and there is nothing to present.</returns>
     public bool Draw(Engine engine, Surface surface, float blend = 1f) =>
         Draw(engine, surface, blend, resolution.Scale);
+
+    /// <summary>
+    /// Begins the next frame before the last one is shown, with the one part of it that the last frame's picture does
+    /// not wait for: its shadows, which the driver then fills in while it finishes the last frame, rather than the next
+    /// frame waiting for them. <see cref="Draw"/> with the same blend draws the rest. Nothing, unless the last frame
+    /// drew the same scene.
+    /// </summary>
+    public void DrawAhead(Engine engine, float blend)
+    {
+        if (!drewScene || engine.Scene != drawnScene || engine.Scene.MainCamera is not { } main)
+            return;
+        scenePass.DrawShadowsAhead(new View(main, blend));
+        shadowsAheadOf = engine.Clock.Frame;
+    }
 
     /// <summary>The window's picture was lost, as when it is uncovered or restored, and the next frame must be drawn.</summary>
     public void Invalidate() => still.Forget();
@@ -142,6 +157,9 @@ public sealed class Renderer : IDisposable
 
     bool Draw(Engine engine, Surface surface, float blend, float sceneScale)
     {
+        // The world has moved on since they were drawn, as after a frame that stood still.
+        if (engine.Clock.Frame != shadowsAheadOf)
+            scenePass.LetShadowsAheadGo();
         Prepare(engine, surface);
         var scene = engine.Scene;
         engine.Ui.Draw(overlay);

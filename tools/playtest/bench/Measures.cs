@@ -44,15 +44,20 @@ static class Measures
         // From the start of each frame whose stages were not timed to the start of the next: the game's own frames.
         var (untimedSeconds, untimedFrames, wasTimed) = (0.0, 0, true);
         var made = Made(renderer);
+        // As in the game on a device that cannot keep up with the display, a frame is shown once the next has begun.
+        var isShowDue = false;
         while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds && !IsOver())
         {
             var now = Stopwatch.GetTimestamp();
+            var sinceLast = Stopwatch.GetElapsedTime(last, now);
             if (!wasTimed)
-                (untimedSeconds, untimedFrames) = (
-                    untimedSeconds + Stopwatch.GetElapsedTime(last, now).TotalSeconds,
-                    untimedFrames + 1
-                );
-            owed += Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            {
+                (untimedSeconds, untimedFrames) = (untimedSeconds + sinceLast.TotalSeconds, untimedFrames + 1);
+                frameTimes.Add(sinceLast.TotalMilliseconds);
+            }
+            if (isShowDue)
+                renderer.Pace(sinceLast);
+            owed += sinceLast.TotalSeconds;
             last = now;
             var isTimed = ++frame % FramesPerTimedFrame == 0;
             wasTimed = isTimed;
@@ -65,13 +70,24 @@ static class Measures
             }
             logicTimes.Add(Stopwatch.GetElapsedTime(logicStart).TotalMilliseconds);
             owed = Math.Min(owed, FrameLength);
+            var blend = (float)(owed / FrameLength);
+            if (isShowDue)
+            {
+                renderer.DrawAhead(engine, blend);
+                window.Present();
+            }
             if (isTimed)
                 renderer.Stages.Start();
             var drawStart = Stopwatch.GetTimestamp();
-            renderer.Draw(engine, surface, (float)(owed / FrameLength));
+            isShowDue = renderer.Draw(engine, surface, blend);
             var presentStart = Stopwatch.GetTimestamp();
-            window.Gl.Finish();
-            window.Present();
+            // The frame before a timed one is shown at once, so that its own showing is counted in its own time.
+            if (isTimed || (frame + 1) % FramesPerTimedFrame == 0)
+            {
+                window.Gl.Finish();
+                window.Present();
+                isShowDue = false;
+            }
             var shown = Stopwatch.GetTimestamp();
             if (isTimed)
             {
@@ -80,9 +96,8 @@ static class Measures
                 foreach (var (stage, times) in stageTimes.Index())
                     times.Add(renderer.Stages.Milliseconds[stage]);
             }
-            else
-                frameTimes.Add(Stopwatch.GetElapsedTime(now, shown).TotalMilliseconds);
-            renderer.Pace(Stopwatch.GetElapsedTime(now, shown));
+            if (!isShowDue)
+                renderer.Pace(Stopwatch.GetElapsedTime(now, shown));
             if (frames is not null)
                 made = WriteFrame(
                     frames,
@@ -112,7 +127,7 @@ static class Measures
 
     /// <summary>Writes a drawn frame's line of <see cref="FrameColumns"/>, and returns what has been made by its end.</summary>
     /// <param name="marks">When the frame started, its rules started, its drawing started, its showing started, and it
-    /// was shown.</param>
+    /// was shown; or, for a frame that is shown once the next has begun, when its drawing ended, twice.</param>
     static int[] WriteFrame(
         TextWriter frames,
         Renderer renderer,

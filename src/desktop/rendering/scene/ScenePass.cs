@@ -12,23 +12,50 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
     Atmosphere atmosphere = new();
     View view;
     bool hasShadows;
+    (Camera Camera, float Blend)? shadowsAhead;
 
     /// <summary>The triangles and the models drawn since the last reset, shadows included.</summary>
     public (int Triangles, int Models) Drawn { get; set; }
 
     float FogPerUnit => 1f / MathF.Max(atmosphere.FogEnd - atmosphere.FogStart, 0.001f);
 
+    /// <summary>
+    /// Draws the shadow map of a view before the rest of its frame, while the driver still finishes the frame before,
+    /// and hands it over at once. <see cref="Draw"/> of the same view then finds it drawn, unless it is let go first.
+    /// </summary>
+    public void DrawShadowsAhead(in View seenFrom)
+    {
+        (view, atmosphere) = (seenFrom, seenFrom.Scene.Atmosphere);
+        shadowsAhead = null;
+        if (!HasShadows(view))
+            return;
+        shadowMap.Aim(view, atmosphere);
+        sightings.Collect(view, shadowMap.ToClip);
+        shadowMap.Draw(sightings.Casters, view);
+        gpu.Gl.Flush();
+        shadowsAhead = (view.Camera, view.Blend);
+    }
+
+    /// <summary>Lets go of shadows drawn ahead of a frame that was not drawn after all.</summary>
+    public void LetShadowsAheadGo() => shadowsAhead = null;
+
     public void Draw(in View seenFrom, Surface surface)
     {
         (view, atmosphere) = (seenFrom, seenFrom.Scene.Atmosphere);
-        hasShadows = atmosphere.ShadowStrength > 0f && view.Camera.Target is null;
-        informedPrograms.Clear();
+        hasShadows = HasShadows(view);
+        var areDrawn = hasShadows && shadowsAhead == (view.Camera, view.Blend);
+        // A mirror, drawn before the main camera, leaves them be.
         if (hasShadows)
+            shadowsAhead = null;
+        informedPrograms.Clear();
+        if (hasShadows && !areDrawn)
             shadowMap.Aim(view, atmosphere);
         sightings.Collect(view, hasShadows ? shadowMap.ToClip : null);
         gpu.Stages.Mark(FrameStage.Scene);
-        if (hasShadows)
+        if (hasShadows && !areDrawn)
             shadowMap.Draw(sightings.Casters, view);
+        else if (areDrawn)
+            shadowMap.Lend();
         gpu.Stages.Mark(FrameStage.Shadows);
 
         surface.Bind(gpu.Gl);
@@ -103,6 +130,9 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
     }
 
     public void Dispose() => shadowMap.Dispose();
+
+    // A mirror's view does without.
+    static bool HasShadows(in View view) => view.Scene.Atmosphere.ShadowStrength > 0f && view.Camera.Target is null;
 
     static Stage StageOf(Model model) =>
         model switch
