@@ -23,7 +23,8 @@ static class Measures
     public static DrawnRace Drawing(int level, double seconds, TextWriter? frames = null)
     {
         // One frame in so many has its stages timed, which costs it the overlap of the GPU's work: it is left out of
-        // the figures, the frame rate among them.
+        // the figures, the frame rate among them, and so are the frames on either side of it. The one before is shown
+        // at once, so that the timed frame has nothing of it left to finish, and the one after begins with nothing.
         const int FramesPerTimedFrame = 8;
         using var window = new GlWindow(isHidden: true) { WaitsForDisplay = false };
         using var renderer = new Renderer(window.Gl);
@@ -41,8 +42,9 @@ static class Measures
         // The game does this in a race's first frame, which is not one that a player rides through.
         renderer.Prepare(engine, surface);
         var (start, last, owed, frame) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp(), 0.0, 0);
-        // From the start of each frame whose stages were not timed to the start of the next: the game's own frames.
-        var (untimedSeconds, untimedFrames, wasTimed) = (0.0, 0, true);
+        // From the start of each frame that neither was timed nor lay next to one to the start of the next: the game's
+        // own frames.
+        var (untimedSeconds, untimedFrames, isLeftOut) = (0.0, 0, true);
         var made = Made(renderer);
         // As in the game on a device that cannot keep up with the display, a frame is shown once the next has begun.
         var isShowDue = false;
@@ -50,7 +52,8 @@ static class Measures
         {
             var now = Stopwatch.GetTimestamp();
             var sinceLast = Stopwatch.GetElapsedTime(last, now);
-            if (!wasTimed)
+            // The time since the last frame began is the last frame's.
+            if (!isLeftOut)
             {
                 (untimedSeconds, untimedFrames) = (untimedSeconds + sinceLast.TotalSeconds, untimedFrames + 1);
                 frameTimes.Add(sinceLast.TotalMilliseconds);
@@ -60,7 +63,7 @@ static class Measures
             owed += sinceLast.TotalSeconds;
             last = now;
             var isTimed = ++frame % FramesPerTimedFrame == 0;
-            wasTimed = isTimed;
+            isLeftOut = frame % FramesPerTimedFrame is 0 or 1 or FramesPerTimedFrame - 1;
             var (logicStart, steps) = (Stopwatch.GetTimestamp(), 0);
             for (var due = Math.Min((int)(owed / FrameLength), 6); due > 0; due--, owed -= FrameLength, steps++)
             {
@@ -161,8 +164,9 @@ static class Measures
     static int[] Made(Renderer renderer) =>
         [GC.CollectionCount(0), renderer.GpuObjectCount, renderer.ProgramCount, renderer.LetterCount];
 
-    /// <param name="Fps">Of the frames whose stages were not timed, each from its start to the start of the next.</param>
-    /// <param name="MedianMs">Of the frames whose stages were not timed, as is <paramref name="P99Ms"/>.</param>
+    /// <param name="Fps">Of the frames that neither had their stages timed nor lay next to one, each from its start to
+    /// the start of the next.</param>
+    /// <param name="MedianMs">Of the same frames, as is <paramref name="P99Ms"/>.</param>
     /// <param name="LogicMs">The median time that a drawn frame spends on the rules rather than on drawing.</param>
     /// <param name="StageMs">The median time of each <see cref="FrameStage"/>, and then of showing the frame.</param>
     /// <param name="Triangles">The median drawn by a frame, shadows and mirrors included; so too for models.</param>
