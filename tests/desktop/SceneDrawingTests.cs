@@ -109,16 +109,7 @@ public sealed class SceneDrawingTests
     public void SomethingAboveTheViewThrowsItsShadowIntoIt()
     {
         using var play = Playthrough.Of(scene => SetUp(scene, eye: Vector3.UnitY));
-        play.Scene.Atmosphere = new()
-        {
-            SunDirection = Vector3.UnitY,
-            Sunlight = Color.White,
-            SkyLight = Color.Black,
-            ShadowStrength = 1f,
-        };
-        play.Scene.Add("floor").Add(new Model(MeshBuilder.Make(mesh => mesh.Floor(default, 50f, 50f, Color.White))));
-        play.Scene.Add("roof", Ahead with { Y = 9f })
-            .Add(new Model(MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One, Color.White))));
+        UnderARoof(play.Scene);
         using var photographer = new Photographer();
         using var picture = photographer.Take(play.Engine, scale: 0.25f);
 
@@ -130,16 +121,7 @@ public sealed class SceneDrawingTests
     public void ShadowsDrawnAheadOfAFrameFallWhereTheWorldStandsWhenTheFrameIsDrawn()
     {
         using var play = Playthrough.Of(scene => SetUp(scene, eye: Vector3.UnitY));
-        play.Scene.Atmosphere = new()
-        {
-            SunDirection = Vector3.UnitY,
-            Sunlight = Color.White,
-            SkyLight = Color.Black,
-            ShadowStrength = 1f,
-        };
-        play.Scene.Add("floor").Add(new Model(MeshBuilder.Make(mesh => mesh.Floor(default, 50f, 50f, Color.White))));
-        var roof = play.Scene.Add("roof", Ahead with { Y = 9f });
-        roof.Add(new Model(MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One, Color.White))));
+        var roof = UnderARoof(play.Scene);
         var camera = play.Scene.MainCamera!;
         using var photographer = new Photographer();
         photographer.Take(play.Engine, scale: 0.25f).Dispose();
@@ -171,6 +153,22 @@ public sealed class SceneDrawingTests
             AssertColor(Color.Black, picture.At(camera, Ahead with { X = roof.Position.X }));
             AssertColor(Color.White, picture.At(camera, Ahead with { X = under }));
         }
+    }
+
+    /// <summary>A white floor in the sun, straight overhead, and a white box high above it, just ahead of the eye.</summary>
+    static SceneObject UnderARoof(Scene scene)
+    {
+        scene.Atmosphere = new()
+        {
+            SunDirection = Vector3.UnitY,
+            Sunlight = Color.White,
+            SkyLight = Color.Black,
+            ShadowStrength = 1f,
+        };
+        scene.Add("floor").Add(new Model(MeshBuilder.Make(mesh => mesh.Floor(default, 50f, 50f, Color.White))));
+        var roof = scene.Add("roof", Ahead with { Y = 9f });
+        roof.Add(new Model(MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One, Color.White))));
+        return roof;
     }
 
     [Fact]

@@ -44,7 +44,7 @@ static class Measures
         var (start, last, owed, frame) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp(), 0.0, 0);
         // From the start of each frame that neither was timed nor lay next to one to the start of the next: the game's
         // own frames.
-        var (untimedSeconds, untimedFrames, isLeftOut) = (0.0, 0, true);
+        var (countedSeconds, countedFrames, isLeftOut) = (0.0, 0, true);
         var made = Made(renderer);
         // As in the game on a device that cannot keep up with the display, a frame is shown once the next has begun.
         var isShowDue = false;
@@ -55,7 +55,7 @@ static class Measures
             // The time since the last frame began is the last frame's.
             if (!isLeftOut)
             {
-                (untimedSeconds, untimedFrames) = (untimedSeconds + sinceLast.TotalSeconds, untimedFrames + 1);
+                (countedSeconds, countedFrames) = (countedSeconds + sinceLast.TotalSeconds, countedFrames + 1);
                 frameTimes.Add(sinceLast.TotalMilliseconds);
             }
             if (isShowDue)
@@ -84,7 +84,7 @@ static class Measures
             var drawStart = Stopwatch.GetTimestamp();
             isShowDue = renderer.Draw(engine, surface, blend);
             var presentStart = Stopwatch.GetTimestamp();
-            // The frame before a timed one is shown at once, so that its own showing is counted in its own time.
+            // The frame before a timed one is shown at once, so that the timed frame has nothing of it left to finish.
             if (isTimed || (frame + 1) % FramesPerTimedFrame == 0)
             {
                 window.Gl.Finish();
@@ -116,7 +116,7 @@ static class Measures
             scales.Add(renderer.SceneScale);
         }
         return new(
-            untimedFrames / untimedSeconds,
+            countedFrames / countedSeconds,
             Percentile(frameTimes, 0.99),
             Median(frameTimes),
             Median(logicTimes),
