@@ -72,9 +72,21 @@ playtest monkey --seed 2 --minutes 20 --watched
 # The shipped builds: each carries the notices of all it ships, the Windows program is windowed with the icon, and
 # the macOS bundle is laid out as Finder expects.
 ./publish.sh
-for system in linux-x64 win-x64 osx-arm64; do
+# The Linux program is compiled ahead of time: what it holds inside is told by the build it was compiled from.
+playtest shipped publish/linux-x64 --built-from src/desktop/bin/Release/net10.0/linux-x64
+for system in win-x64 osx-arm64; do
   playtest shipped "publish/$system"
 done
+
+# The rules compiled ahead of time, as the Linux build ships them, win the campaign as they do under the JIT.
+native_tool=tools/playtest/bin/Release/native
+dotnet publish tools/playtest -c Release -r linux-x64 --self-contained -o "$native_tool" -nologo -v quiet
+if ! output=$("$native_tool/IronSaddle.Playtest" campaign --bike 1 --seed 1 --watched 2>&1); then
+  echo "$output" >&2
+  echo "the playtest tool compiled ahead of time: campaign failed" >&2
+  exit 1
+fi
+echo "playtest compiled ahead of time, campaign --bike 1 --seed 1 --watched: ${output##*$'\n'}"
 
 # The shipped build for Linux: it must draw its first frame, and save when it is told to stop. It is stopped once the
 # log says that the first frame is drawn, however long a busy machine takes to get there.

@@ -68,6 +68,27 @@ public sealed class ShippingTests : IDisposable
         );
     }
 
+    [Fact]
+    public void AProgramCompiledAheadOfTimeShipsEveryManagedLibraryOfItsBuild()
+    {
+        var build = Path.Combine(folder, "build");
+        var program = Path.Combine(folder, "program");
+        Deps(("Jitter2/2.13.0", "package", "Jitter2.dll"), ("ppy.SDL3-CS/2026.629.0", "package", "SDL3.dll"));
+        Directory.CreateDirectory(build);
+        File.Move(Path.Combine(folder, "IronSaddle.deps.json"), Path.Combine(build, "IronSaddle.deps.json"));
+        Touch("program/IronSaddle", "program/notices/Jitter2.txt");
+        File.WriteAllText(Path.Combine(program, "notices", "Jitter2.txt"), "Jitter2: MIT License");
+
+        Assert.Equal(
+            ["No notice names ppy.SDL3-CS, which the build ships."],
+            ShippedBuild.Check(program, builtFrom: build).Faults
+        );
+        Assert.Equal(
+            ["IronSaddle.deps.json is missing, so what the build ships cannot be told."],
+            ShippedBuild.Check(program).Faults
+        );
+    }
+
     [Theory]
     [InlineData("", "")]
     [InlineData("<key>CFBundleVersion</key><string>1.0</string>", "Info.plist has no CFBundleVersion.")]

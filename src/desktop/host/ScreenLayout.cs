@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace IronSaddle.Desktop;
 
@@ -13,28 +14,28 @@ sealed class ScreenLayout(string dataFolder)
     /// <summary>Replaces the file as a whole, so that a reader never sees half of it.</summary>
     public void Write(Engine engine)
     {
-        var report = new
-        {
-            frame = engine.Clock.Frame,
-            scene = engine.Scene.Name,
-            widgets = engine
-                .Ui.DrawnWidgets()
-                .Select(widget => new
-                {
-                    kind = widget.Kind,
-                    name = widget.Name,
-                    text = widget.Text,
-                    x = widget.Bounds.X,
-                    y = widget.Bounds.Y,
-                    width = widget.Bounds.Width,
-                    height = widget.Bounds.Height,
-                    opacity = widget.Opacity,
-                }),
-        };
+        var report = new LayoutReport(
+            engine.Clock.Frame,
+            engine.Scene.Name,
+            [
+                .. engine
+                    .Ui.DrawnWidgets()
+                    .Select(widget => new WidgetPlace(
+                        widget.Kind,
+                        widget.Name,
+                        widget.Text,
+                        widget.Bounds.X,
+                        widget.Bounds.Y,
+                        widget.Bounds.Width,
+                        widget.Bounds.Height,
+                        widget.Opacity
+                    )),
+            ]
+        );
         var draft = Path + ".new";
         try
         {
-            File.WriteAllText(draft, JsonSerializer.Serialize(report));
+            File.WriteAllText(draft, JsonSerializer.Serialize(report, LayoutJson.Default.LayoutReport));
             File.Move(draft, Path, overwrite: true);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -43,3 +44,10 @@ sealed class ScreenLayout(string dataFolder)
         }
     }
 }
+
+record LayoutReport(long frame, string scene, WidgetPlace[] widgets);
+
+record WidgetPlace(string kind, string name, string text, float x, float y, float width, float height, float opacity);
+
+[JsonSerializable(typeof(LayoutReport))]
+partial class LayoutJson : JsonSerializerContext;

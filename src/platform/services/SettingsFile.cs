@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace IronSaddle.Platform;
 
@@ -6,14 +7,6 @@ namespace IronSaddle.Platform;
 public static class SettingsFile
 {
     public const string Name = "settings.json";
-
-    static readonly JsonSerializerOptions HandWritten = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        RespectNullableAnnotations = true,
-    };
 
     /// <summary>A missing file gives the defaults; so does a bad one, after one line of complaint.</summary>
     public static Settings Read(string folder, Action<string> complain)
@@ -23,7 +16,7 @@ public static class SettingsFile
             return new();
         try
         {
-            return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), HandWritten)
+            return JsonSerializer.Deserialize(File.ReadAllText(path), HandWrittenSettings.Default.Settings)
                 ?? throw new JsonException();
         }
         catch (JsonException mistake)
@@ -40,3 +33,13 @@ public static class SettingsFile
     static string PlaceOf(JsonException mistake) =>
         $"line {(mistake.LineNumber ?? 0) + 1}, column {(mistake.BytePositionInLine ?? 0) + 1}";
 }
+
+/// <summary>The settings file is written by hand: names in any case, comments and a last comma are all taken.</summary>
+[JsonSourceGenerationOptions(
+    PropertyNameCaseInsensitive = true,
+    ReadCommentHandling = JsonCommentHandling.Skip,
+    AllowTrailingCommas = true,
+    RespectNullableAnnotations = true
+)]
+[JsonSerializable(typeof(Settings))]
+partial class HandWrittenSettings : JsonSerializerContext;

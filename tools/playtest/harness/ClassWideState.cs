@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace IronSaddle.Playtest;
 
 /// <summary>The rules keep state in class-wide fields. This puts all of it back to that of a new process.</summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The rules' assembly is kept whole.")]
+[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The rules' assembly is kept whole.")]
 public static class ClassWideState
 {
     static readonly (FieldInfo Field, object? Value)[] Initial =

@@ -8,6 +8,8 @@ namespace IronSaddle.Playtest;
 /// <summary>
 /// What a player receives in one published folder, checked as that system expects it: every library it ships is named
 /// in its notices; on Windows the program is windowed and carries the icon; on macOS it is a bundle that Finder opens.
+/// A program compiled ahead of time holds every managed library inside it, so what it ships is told by the build that
+/// it was compiled from.
 /// </summary>
 public sealed class ShippedBuild
 {
@@ -28,8 +30,11 @@ public sealed class ShippedBuild
 
     readonly List<string> faults = [];
 
-    ShippedBuild(string folder)
+    readonly string? builtFrom;
+
+    ShippedBuild(string folder, string? builtFrom)
     {
+        this.builtFrom = builtFrom;
         var bundle = Path.Combine(folder, BundleName);
         if (Directory.Exists(bundle))
         {
@@ -54,7 +59,8 @@ public sealed class ShippedBuild
     /// <summary>What is wrong with the build, one line each; empty when it is as a player expects.</summary>
     public IReadOnlyList<string> Faults => faults;
 
-    public static ShippedBuild Check(string folder) => new(folder);
+    /// <param name="builtFrom">For a program compiled ahead of time, the folder of the build that it was made from.</param>
+    public static ShippedBuild Check(string folder, string? builtFrom = null) => new(folder, builtFrom);
 
     void CheckBundle(string bundle)
     {
@@ -137,11 +143,13 @@ public sealed class ShippedBuild
 
     /// <summary>
     /// The packages and the runtime that the build's files come from, as its list of dependencies tells, and the
-    /// typefaces that the game's own libraries hold. A file that nothing accounts for is a fault of its own.
+    /// typefaces that the game's own libraries hold. A file that nothing accounts for is a fault of its own. A program
+    /// compiled ahead of time ships every managed library and the runtime, though none is a file of its own.
     /// </summary>
     IEnumerable<string> ShippedLibraries()
     {
-        var depsPath = Path.Combine(ProgramFolder, "IronSaddle.deps.json");
+        var buildFolder = builtFrom ?? ProgramFolder;
+        var depsPath = Path.Combine(buildFolder, "IronSaddle.deps.json");
         if (!File.Exists(depsPath))
         {
             faults.Add("IronSaddle.deps.json is missing, so what the build ships cannot be told.");
@@ -154,6 +162,7 @@ public sealed class ShippedBuild
             .ToDictionary(library => library.Name, library => library.Value.GetProperty("type").GetString());
         var owners = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         var ours = new List<string>();
+        var named = new SortedSet<string>(StringComparer.OrdinalIgnoreCase);
         foreach (var target in deps.RootElement.GetProperty("targets").EnumerateObject())
         foreach (var library in target.Value.EnumerateObject())
         {
@@ -167,10 +176,11 @@ public sealed class ShippedBuild
                         owners[Path.GetFileName(asset.Name)] = name;
                         if (kinds.GetValueOrDefault(library.Name) == "project")
                             ours.Add(Path.GetFileName(asset.Name));
+                        else if (builtFrom is not null && kind != "native")
+                            named.Add(name);
                     }
         }
 
-        var named = new SortedSet<string>(StringComparer.OrdinalIgnoreCase);
         foreach (var path in Directory.EnumerateFiles(ProgramFolder, "*", SearchOption.AllDirectories))
         {
             var file = Path.GetFileName(path);
@@ -181,7 +191,7 @@ public sealed class ShippedBuild
             else
                 faults.Add($"{file} is shipped, but no library it depends on brings it.");
         }
-        foreach (var assembly in ours.Select(file => Path.Combine(ProgramFolder, file)).Where(File.Exists))
+        foreach (var assembly in ours.Select(file => Path.Combine(buildFolder, file)).Where(File.Exists))
             named.UnionWith(Typefaces(assembly));
         foreach (var library in named)
             yield return library;

@@ -27,24 +27,37 @@ static class BenchVerb
             {
                 Description = "A file to write a line to for each drawn frame: its time, and what happened in it.",
             };
+            var game = new Option<string?>("--game")
+            {
+                Description = "The program whose start is timed, such as a published one; by default the built game.",
+            };
             var command = new Command("bench", "Measure the speed, memory and start-up of the game.")
             {
                 runs,
                 seconds,
                 frames,
+                game,
             };
             command.SetAction(flags =>
-                Run(Math.Max(1, flags.GetValue(runs)), flags.GetValue(seconds), flags.GetValue(frames))
+                Run(
+                    Math.Max(1, flags.GetValue(runs)),
+                    flags.GetValue(seconds),
+                    flags.GetValue(frames),
+                    flags.GetValue(game)
+                )
             );
             return command;
         }
     }
 
-    static int Run(int runs, int seconds, string? framesFile)
+    static int Run(int runs, int seconds, string? framesFile, string? game)
     {
         using var frames = framesFile is null ? null : new StreamWriter(framesFile);
         frames?.WriteLine(Measures.FrameColumns);
-        var executable = Measures.DesktopExecutable();
+        var executable =
+            game is null ? Measures.DesktopExecutable()
+            : File.Exists(game) ? Path.GetFullPath(game)
+            : throw new PlaytestFailure($"{game} is not there.");
         // The game makes all its sounds as it starts: its memory holds them, and no race waits for one. It rehearses
         // its physics then too, so that the first crash of a race does not wait for the solver to be compiled.
         Sounds.PrepareAll().Wait();

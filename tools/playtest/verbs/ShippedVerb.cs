@@ -13,8 +13,16 @@ static class ShippedVerb
         get
         {
             var folder = new Argument<string>("DIR") { Description = "A folder that publish.sh made." };
-            var command = new Command("shipped", "Check a published build's notices, icon and layout.") { folder };
-            command.SetAction(flags => Run(flags.GetRequiredValue(folder)));
+            var builtFrom = new Option<string?>("--built-from")
+            {
+                Description = "For a program compiled ahead of time, the build folder that it was compiled from.",
+            };
+            var command = new Command("shipped", "Check a published build's notices, icon and layout.")
+            {
+                folder,
+                builtFrom,
+            };
+            command.SetAction(flags => Run(flags.GetRequiredValue(folder), flags.GetValue(builtFrom)));
             return command;
         }
     }
@@ -30,11 +38,12 @@ static class ShippedVerb
         }
     }
 
-    static int Run(string folder)
+    static int Run(string folder, string? builtFrom)
     {
-        if (!Directory.Exists(folder))
-            throw new PlaytestFailure($"{folder} is not there.");
-        var build = ShippedBuild.Check(folder);
+        foreach (var path in (string?[])[folder, builtFrom])
+            if (path is not null && !Directory.Exists(path))
+                throw new PlaytestFailure($"{path} is not there.");
+        var build = ShippedBuild.Check(folder, builtFrom);
         foreach (var fault in build.Faults)
             Console.Error.WriteLine($"{folder}: {fault}");
         if (build.Faults.Count > 0)
