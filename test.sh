@@ -68,6 +68,8 @@ for level in 13 14; do
 done
 playtest monkey --seed 1 --minutes 20
 playtest monkey --seed 2 --minutes 20 --watched
+# Two rounds of races in one window: memory and the GPU's objects must stay flat, and no scene that was left be held.
+playtest soak --races 30 --seed 1
 
 # The shipped builds: each carries the notices of all it ships, the Windows program is windowed with the icon, and
 # the macOS bundle is laid out as Finder expects.

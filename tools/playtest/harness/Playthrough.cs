@@ -20,7 +20,8 @@ public class Playthrough : IDisposable
         Step();
     }
 
-    (Button Button, Vector2 Place, double Time)? lastClicked;
+    /// <summary>Held weakly: a button remembered past its scene would keep the whole scene that was left.</summary>
+    (WeakReference<Button> Button, Vector2 Place, double Time)? lastClicked;
 
     /// <summary>Set by <c>PLAYTEST_WATCHED=1</c> in the environment, so that a whole run of tests is watched.</summary>
     public static bool IsWatchedByDefault { get; } = Environment.GetEnvironmentVariable("PLAYTEST_WATCHED") == "1";
@@ -104,12 +105,12 @@ public class Playthrough : IDisposable
         var place = button.Object.Position.AsVector2();
         if (
             lastClicked is { } last
-            && last.Button != button
+            && (!last.Button.TryGetTarget(out var lastButton) || lastButton != button)
             && Vector2.Distance(last.Place, place) <= UiSystem.DoubleClickReach
         )
             Within((float)(last.Time + UiSystem.DoubleClickSeconds - Clock.RealNow), () => false);
         Click(place);
-        lastClicked = (button, place, Clock.RealNow);
+        lastClicked = (new(button), place, Clock.RealNow);
     }
 
     /// <summary>A button that a click could press; when watched, only one that a player can see on the screen.</summary>
