@@ -6,6 +6,4 @@ cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 ./publish.sh linux-x64 >/dev/null
-tool=tools/playtest/bin/Release/native
-dotnet publish tools/playtest -c Release -r linux-x64 --self-contained -o "$tool" -nologo -v quiet
-"$tool/IronSaddle.Playtest" bench --game publish/linux-x64/IronSaddle "$@"
+tools/playtest/native.sh bench --game publish/linux-x64/IronSaddle "$@"

@@ -81,9 +81,7 @@ for system in win-x64 osx-arm64; do
 done
 
 # The rules compiled ahead of time, as the Linux build ships them, win the campaign as they do under the JIT.
-native_tool=tools/playtest/bin/Release/native
-dotnet publish tools/playtest -c Release -r linux-x64 --self-contained -o "$native_tool" -nologo -v quiet
-if ! output=$("$native_tool/IronSaddle.Playtest" campaign --bike 1 --seed 1 --watched 2>&1); then
+if ! output=$(tools/playtest/native.sh campaign --bike 1 --seed 1 --watched 2>&1); then
   echo "$output" >&2
   echo "the playtest tool compiled ahead of time: campaign failed" >&2
   exit 1
