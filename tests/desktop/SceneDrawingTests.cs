@@ -57,14 +57,22 @@ public sealed class SceneDrawingTests
         }
     }
 
-    [Fact]
-    public void SolidsHandedOverOneByOneStillHideWhatLiesBehindThem()
+    [Theory]
+    [InlineData(1, 1000)]
+    [InlineData(6000, 1)]
+    public void SolidsHandedOverOneByOneStillHideWhatLiesBehindThem(int perHandOff, int beforeFirstHandOff)
     {
         using var play = Playthrough.Of(scene => SetUp(scene));
         // The nearer is drawn first and handed over before the farther comes, which only the depth can then keep out.
         Square(play.Scene, Ahead * 0.9f, Green);
         Square(play.Scene, Ahead, Red);
-        using var photographer = new Photographer(RenderQuality.Lean with { TrianglesPerHandOff = 1 });
+        using var photographer = new Photographer(
+            RenderQuality.Lean with
+            {
+                TrianglesPerHandOff = perHandOff,
+                TrianglesBeforeFirstHandOff = beforeFirstHandOff,
+            }
+        );
         using var picture = photographer.Take(play.Engine, scale: 0.1f);
 
         AssertColor(Green, picture.At(Screen.Centre));

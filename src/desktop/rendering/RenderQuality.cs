@@ -27,6 +27,7 @@ public sealed record RenderQuality(bool IsLean, int Samples, int Anisotropy, int
     {
         MostSoftenedPixels = Environment.ProcessorCount * SoftenedPixelsPerCore,
         TrianglesPerHandOff = 6000,
+        TrianglesBeforeFirstHandOff = 1000,
     };
 
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
@@ -40,6 +41,13 @@ public sealed record RenderQuality(bool IsLean, int Samples, int Anisotropy, int
     /// while the farther are still being sent, which saves about a tenth of a frame. 0 never hands over early.
     /// </summary>
     public int TrianglesPerHandOff { get; init; }
+
+    /// <summary>
+    /// The first batch of solids is handed over sooner, once about this many are sent: the nearest, such as the
+    /// player's own bike, cover the most pixels, and the other cores start on them while the rest of the road is sent.
+    /// That saves a little more of a frame than waiting for a whole batch. 0 waits for a whole batch.
+    /// </summary>
+    public int TrianglesBeforeFirstHandOff { get; init; }
 
     /// <summary>The wanted quality as far as the device can bear it, or else the one that suits the device.</summary>
     public static RenderQuality For(string rendererName, RenderQuality? wanted = null)

@@ -200,16 +200,18 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
     void DrawModels(Stage stage)
     {
         var (perHandOff, sent) = (gpu.Quality.TrianglesPerHandOff, 0);
+        var first = gpu.Quality.TrianglesBeforeFirstHandOff;
+        var due = stage == Stage.Solid && first > 0 ? Math.Min(first, perHandOff) : perHandOff;
         foreach (ref readonly var sighting in sightings.Shown)
         {
             if (sighting.Stage != stage)
                 continue;
             DrawModel(sighting);
             sent += sighting.Mesh.TriangleCount;
-            if (perHandOff > 0 && sent >= perHandOff)
+            if (perHandOff > 0 && sent >= due)
             {
                 gpu.Gl.Flush();
-                sent = 0;
+                (sent, due) = (0, perHandOff);
             }
         }
     }
