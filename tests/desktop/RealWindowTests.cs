@@ -9,6 +9,9 @@ public sealed class RealWindowTests : IDisposable
 {
     const string Title = "Iron Saddle";
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
+
+    /// <summary>Far longer than the game takes to answer a key, even while it loads a scene.</summary>
+    static readonly TimeSpan AskAgain = TimeSpan.FromSeconds(5);
     const int MostSeconds = 600;
 
     readonly string dataFolder = Directory.CreateTempSubdirectory("iron-saddle-window-").FullName;
@@ -234,8 +237,24 @@ public sealed class RealWindowTests : IDisposable
     ScreenReport Report(string window)
     {
         var earlier = ReadLayout()?.frame ?? -1;
+        // A key sent to the window can be lost, so the game is asked again now and then. One that has stopped
+        // drawing never answers, however often it is asked.
+        var asked = Stopwatch.StartNew();
         Xdotool("key", "--window", window, "F9");
-        WaitFor(() => ReadLayout()?.frame > earlier, "the game to say where it draws its widgets");
+        WaitFor(
+            () =>
+            {
+                if (ReadLayout()?.frame > earlier)
+                    return true;
+                if (asked.Elapsed > AskAgain)
+                {
+                    Xdotool("key", "--window", window, "F9");
+                    asked.Restart();
+                }
+                return false;
+            },
+            "the game to say where it draws its widgets"
+        );
         return ReadLayout()!;
     }
 
