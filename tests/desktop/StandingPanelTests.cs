@@ -8,16 +8,8 @@ namespace IronSaddle.Tests;
 /// </summary>
 public sealed class StandingPanelTests : IDisposable
 {
-    readonly GlWindow window;
-    readonly Renderer renderer;
+    readonly HiddenWindow screen = new();
     int scenesDrawn;
-
-    public StandingPanelTests()
-    {
-        VirtualDisplay.StartIfNeeded();
-        window = new(isHidden: true) { WaitsForDisplay = false };
-        renderer = new(window.Gl, RenderQuality.Lean);
-    }
 
     [Fact]
     public void APausedRaceIsDrawnOnceBehindItsMenuAndThenLeftAsItStands()
@@ -70,15 +62,11 @@ public sealed class StandingPanelTests : IDisposable
     bool Frame(TestRace race)
     {
         race.Step();
-        var isDrawn = renderer.Draw(race.Engine, window.Surface);
-        if (isDrawn && renderer.Drawn.Models > 0)
+        var isDrawn = screen.Renderer.Draw(race.Engine, screen.Window.Surface);
+        if (isDrawn && screen.Renderer.Drawn.Models > 0)
             scenesDrawn++;
         return isDrawn;
     }
 
-    public void Dispose()
-    {
-        renderer.Dispose();
-        window.Dispose();
-    }
+    public void Dispose() => screen.Dispose();
 }

@@ -11,15 +11,7 @@ namespace IronSaddle.Tests;
 public sealed class StillFrameTests : IDisposable
 {
     readonly Playthrough play = Playthrough.Of(scene => SetUp(scene));
-    readonly GlWindow window;
-    readonly Renderer renderer;
-
-    public StillFrameTests()
-    {
-        VirtualDisplay.StartIfNeeded();
-        window = new(isHidden: true) { WaitsForDisplay = false };
-        renderer = new(window.Gl, RenderQuality.Lean);
-    }
+    readonly HiddenWindow screen = new();
 
     [Fact]
     public void WhileTimeStandsStillOnlyWhatChangesIsDrawn()
@@ -40,7 +32,7 @@ public sealed class StillFrameTests : IDisposable
             ("nothing", () => { }, false, false),
             ("a panel over it", () => label.Active = true, true, false),
             ("nothing again", () => { }, false, false),
-            ("the window was uncovered", renderer.Invalidate, true, false),
+            ("the window was uncovered", screen.Renderer.Invalidate, true, false),
             ("a model moved", () => square.Object.X += 0.5f, true, true),
             ("a model turned red to blue", () => square.Material = new() { IsLit = false, Tint = Blue }, true, true),
             ("time runs, and nothing moves", () => play.Clock.Scale = 1f, false, false),
@@ -49,8 +41,8 @@ public sealed class StillFrameTests : IDisposable
         {
             make();
             play.Step();
-            var drawn = renderer.Draw(play.Engine, window.Surface);
-            Assert.Equal((change, isDrawn, isSceneDrawn), (change, drawn, drawn && renderer.Drawn.Models > 0));
+            var drawn = screen.Renderer.Draw(play.Engine, screen.Window.Surface);
+            Assert.Equal((change, isDrawn, isSceneDrawn), (change, drawn, drawn && screen.Renderer.Drawn.Models > 0));
         }
     }
 
@@ -64,12 +56,12 @@ public sealed class StillFrameTests : IDisposable
             .With(new Image(Texture.White));
         play.Clock.Scale = 0f;
         play.Step();
-        renderer.Draw(play.Engine, window.Surface);
+        screen.Renderer.Draw(play.Engine, screen.Window.Surface);
         label.X += 10f;
         play.Step();
 
-        Assert.True(renderer.Draw(play.Engine, window.Surface));
-        Assert.Equal(0, renderer.Drawn.Models);
+        Assert.True(screen.Renderer.Draw(play.Engine, screen.Window.Surface));
+        Assert.Equal(0, screen.Renderer.Drawn.Models);
         using var picture = ReadWindow();
         AssertColor(Red, picture.At(Screen.Centre));
         AssertColor(Color.White, picture.At(label.Position.AsVector2()));
@@ -79,7 +71,7 @@ public sealed class StillFrameTests : IDisposable
     /// <summary>The frame drawn into the window, before it is shown.</summary>
     SKBitmap ReadWindow()
     {
-        var (gl, surface) = (window.Gl, window.Surface);
+        var (gl, surface) = (screen.Window.Gl, screen.Window.Surface);
         var rowBytes = surface.Width * 4;
         var pixels = new byte[rowBytes * surface.Height];
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
@@ -101,8 +93,7 @@ public sealed class StillFrameTests : IDisposable
 
     public void Dispose()
     {
-        renderer.Dispose();
-        window.Dispose();
+        screen.Dispose();
         play.Dispose();
     }
 }
