@@ -67,12 +67,12 @@ public sealed class UiSystem(Engine engine)
         return false;
     }
 
-    /// <summary>Whether any widget that is drawn, however faintly, lies over some of this area of the screen.</summary>
-    public bool Overlaps(Rect area)
+    /// <summary>Whether a widget of this group that is drawn, however faintly, lies over some of this area of the screen.</summary>
+    public bool Overlaps(Rect area, SceneObject group)
     {
         CollectWidgets();
         foreach (var (widget, tint) in widgets)
-            if ((tint * widget.Tint).A > 0f && widget.ScreenBounds.Overlaps(area))
+            if ((tint * widget.Tint).A > 0f && widget.Object.IsWithin(group) && widget.ScreenBounds.Overlaps(area))
                 return true;
         return false;
     }

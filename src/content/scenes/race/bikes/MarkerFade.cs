@@ -2,9 +2,9 @@ namespace IronSaddle.Content;
 
 /// <summary>
 /// Hides a rival's health marker while a camera passes close by it, where it would fill half the screen, and while it
-/// would show under a piece of the HUD or a panel, which keep their places whatever the rivals do.
+/// would show under a piece of the HUD, which keeps its place whatever the rivals do.
 /// </summary>
-sealed class MarkerFade(Model marker) : Behaviour
+sealed class MarkerFade(Model marker, SceneObject hud) : Behaviour
 {
     /// <summary>The chase views keep farther off than this; the flyovers and the cockpit come nearer.</summary>
     const float Nearest = 0.8f;
@@ -29,6 +29,6 @@ sealed class MarkerFade(Model marker) : Behaviour
                 return false;
             seen[i] = point.AsVector2();
         }
-        return Engine.Ui.Overlaps(Rect.Bounding(seen).Inset(-Margin));
+        return Engine.Ui.Overlaps(Rect.Bounding(seen).Inset(-Margin), hud);
     }
 }
