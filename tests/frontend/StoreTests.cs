@@ -180,6 +180,33 @@ public sealed class StoreTests
         Assert.Equal(["shirt1"], Marked(play, store => store.bikerBarImage));
     }
 
+    /// <summary>The two bikes ride alike, so nothing pictured under a bike may be the same for both, as gauges were.</summary>
+    [Fact]
+    public void UnderEachBikeIsItsNameAndNoFigureThatTheOtherShares()
+    {
+        using var play = InGarage(cash: 0);
+        var heavy = Card(play, "THE HEAVY");
+        play.Press(Key.Right);
+        var cruiser = Card(play, "THE CRUISER");
+
+        Assert.Empty(heavy.Intersect(cruiser));
+    }
+
+    /// <summary>The pictures on the card under the bike, less the plate they lie on, once it shows this name.</summary>
+    static string[] Card(Playthrough play, string name)
+    {
+        var area = new Rect(0f, 590f, 790f, 130f);
+        IEnumerable<DrawnWidget> Shown() =>
+            play.Engine.Ui.DrawnWidgets().Where(widget => widget.Opacity > 0.5f && area.Contains(widget.Bounds.Centre));
+        play.Until(() => Shown().Any(widget => widget.Text == name), seconds: 2f);
+        return
+        [
+            .. Shown()
+                .Where(widget => widget.Kind == nameof(Image) && widget.Object.Name != "name plate")
+                .Select(widget => $"{widget.Name} {widget.Object.Get<Image>().Sprite?.Name}"),
+        ];
+    }
+
     /// <summary>Only the names on show were changed: a save keeps what it owns and wears, whatever it is called now.</summary>
     [Fact]
     public void AnOutfitOwnedUnderItsOldNameIsStillOwnedAndWorn()
