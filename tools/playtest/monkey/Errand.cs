@@ -19,7 +19,7 @@ sealed class Errand(Engine engine, Random dice, Errand.Aims aims, Action<string>
     /// <summary>The aims in turn, so that each comes up in a short spell of play: winning takes the longest.</summary>
     public sealed class Aims
     {
-        static readonly Aim[] Turns = [Aim.Win, Aim.Pause, Aim.Win, Aim.Lose];
+        static readonly Aim[] Turns = [Aim.Win, Aim.Lose, Aim.Pause, Aim.Win];
         int taken;
 
         public Aim Next() => Turns[taken++ % Turns.Length];
@@ -46,6 +46,7 @@ sealed class Errand(Engine engine, Random dice, Errand.Aims aims, Action<string>
     long raceBegun;
     long pauseAt;
     long lookUntil;
+    bool isPressing;
 
     long Frame => engine.Clock.Frame;
 
@@ -105,19 +106,35 @@ sealed class Errand(Engine engine, Random dice, Errand.Aims aims, Action<string>
     }
 
     /// <summary>
-    /// The main button, again and again; but a screen whose main button leads nowhere, such as a wheel that spins
-    /// again, is left by its back button.
+    /// The main button, again and again; but on a screen where that leads nowhere, such as a wheel that spins again or
+    /// a paint that costs more than the player has, the back key or another button as often as one press in three.
     /// </summary>
     void HeadForARace()
     {
+        if (isPressing)
+        {
+            engine.Input.ReleasePointer(Touch.MouseId);
+            isPressing = false;
+        }
         if (engine.Scene != screen)
             (screen, arrived) = (engine.Scene, Frame);
         if ((Frame - begun) % FramesBetweenPresses != 0)
             return;
-        var isStuck = Frame - arrived > SecondsBeforeBack * Clock.FramesPerSecond && engine.Ui.BackButton is not null;
-        if (isStuck)
-            arrived = Frame;
-        Tap(isStuck ? Key.Escape : Key.Enter);
+        if (Frame - arrived < SecondsBeforeBack * Clock.FramesPerSecond || dice.Next(3) > 0)
+        {
+            Tap(Key.Enter);
+            return;
+        }
+        var others = engine.Ui.ReachableButtons().Where(button => button != engine.Ui.MainButton).ToArray();
+        if (engine.Ui.BackButton is not null || others.Length == 0)
+        {
+            Tap(Key.Escape);
+            return;
+        }
+        var other = others[dice.Next(others.Length)];
+        note($"click \"{other.Object.Name}\"");
+        engine.Input.PressPointer(Touch.MouseId, other.Object.Position.AsVector2());
+        isPressing = true;
     }
 
     /// <summary>Lets go of every key, and hands the play back.</summary>
@@ -126,7 +143,7 @@ sealed class Errand(Engine engine, Random dice, Errand.Aims aims, Action<string>
         if (!IsOn)
             return;
         engine.Input.ReleaseAll();
-        (IsOn, race, pilot) = (false, null, null);
+        (IsOn, race, pilot, isPressing) = (false, null, null, false);
         note("goes back to looking round");
     }
 

@@ -48,8 +48,8 @@ sealed class Mischief(Engine engine, Random dice, HashSet<string> lingered, Erra
     Scene? scene;
 
     /// <summary>Game seconds of looking round away from a race, at least and at most, before the player goes for a ride.</summary>
-    const int ShortestLook = 15,
-        LongestLook = 60;
+    const int ShortestLook = 10,
+        LongestLook = 45;
 
     Errand? errand;
     long framesOffTheRoad;
