@@ -7,6 +7,7 @@ namespace IronSaddle.Tests;
 /// A game that cannot start says why on standard error, and in a box on the desktop for a player who never sees it.
 /// Each case has an X server of its own, so that the only window on it is the game's.
 /// </summary>
+[Collection(OwnProcesses.Refusals)]
 public sealed class RefusalTests : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
