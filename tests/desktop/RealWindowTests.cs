@@ -5,6 +5,7 @@ using SkiaSharp;
 namespace IronSaddle.Tests;
 
 /// <summary>The shipped executable in a real window, played by key presses that go through the display server.</summary>
+[Collection(OwnProcesses.RealWindow)]
 public sealed class RealWindowTests : IDisposable
 {
     const string Title = "Iron Saddle";
@@ -21,29 +22,27 @@ public sealed class RealWindowTests : IDisposable
     string LogPath => Path.Combine(dataFolder, "game.log");
     string LayoutPath => Path.Combine(dataFolder, "layout.json");
 
-    [Fact]
+    [LinuxFact]
     public void EnterAloneTakesAFirstLaunchIntoARaceAndAKillLeavesAReadableSave()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var window = StartGame();
 
         Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
         WaitFor(() => SavedRace() == (GameMode.Missions.Number, 1), "the save to name the race");
-        foreach (var key in (string[])["Left", "a", "Right", "d", "Escape", "Escape"])
-            Xdotool("key", "--window", window, key);
         game.Kill(entireProcessTree: true);
         game.WaitForExit();
 
         Assert.DoesNotContain("fault in", Log);
-        Assert.Equal((GameMode.Missions.Number, 1), SavedRace());
+        // Read as the game reads it when it starts again: whole, with nothing set aside and no backup taken instead.
+        var reports = new List<string>();
+        using (var save = Store.Open(Path.Combine(dataFolder, "save.json"), reports.Add))
+            Assert.Equal((GameMode.Missions.Number, 1), (save[Keys.Mode], save[Keys.Level]));
+        Assert.Empty(reports);
     }
 
-    [Fact]
+    [LinuxFact]
     public void AFirstCoinRunRiddenOnItsHelmetsReachesTheWinPanelAndNextKeepsTheWin()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var window = StartGame("--developer");
         // The coin run's first road has the fewest hurdles: a rider who goes straight on falls once or twice.
         var clock = Stopwatch.StartNew();
@@ -168,11 +167,9 @@ public sealed class RealWindowTests : IDisposable
         ("menu again", "click HOME", ["PLAY", "HOW TO PLAY", "QUIT"]),
     ];
 
-    [Fact]
+    [LinuxFact]
     public void EveryScreenOnTheWayIntoARaceAndBackShowsItsPanelWithItsButtonsAndTexts()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var window = StartGame("--developer");
         var lastPicture = (SKBitmap?)null;
         var shown = new ScreenReport(0, "", []);

@@ -7,6 +7,7 @@ namespace IronSaddle.Tests;
 /// A game that cannot start says why on standard error, and in a box on the desktop for a player who never sees it.
 /// Each case has an X server of its own, so that the only window on it is the game's.
 /// </summary>
+[Collection(OwnProcesses.Refusals)]
 public sealed class RefusalTests : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -15,7 +16,7 @@ public sealed class RefusalTests : IDisposable
     readonly List<Process> started = [];
     readonly string dataFolder = Directory.CreateTempSubdirectory("iron-saddle-refusal-").FullName;
 
-    [Theory]
+    [LinuxTheory]
     [InlineData("Unrecognized command or argument '--bogus'. Run with --help to see the options.", "", "--bogus")]
     // Mesa, which draws on the test's X server, can be told to offer no more than OpenGL 3.0.
     [InlineData("OpenGL 3.3 is not available", "3.0")]
@@ -25,8 +26,6 @@ public sealed class RefusalTests : IDisposable
         params string[] flags
     )
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var display = StartServer();
         var game = Launch(display, openGlVersion, flags);
 
@@ -46,14 +45,12 @@ public sealed class RefusalTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(dataFolder));
     }
 
-    [Theory]
+    [LinuxTheory]
     [InlineData("Unrecognized command or argument '--bogus'.", "--bogus")]
     [InlineData("--data-dir needs the name of a folder.", "--data-dir", "")]
     [InlineData("No display was found.")]
     public void WithoutADesktopTheRefusalIsOnStandardErrorAndTheGameEndsAtOnce(string reason, params string[] flags)
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var game = Launch(display: null, openGlVersion: "", flags);
 
         Until(() => game.HasExited, "The game waited for a box that no one can see.");

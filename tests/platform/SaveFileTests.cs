@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 
 namespace IronSaddle.Tests;
@@ -130,9 +131,12 @@ public sealed class SaveFileTests : IDisposable
         store.Flush();
         WaitUntil(() => File.Exists(SavePath) && File.ReadAllText(SavePath).Contains("bat"));
         Assert.Equal(5, CashIn(SavePath));
+        // A save of the money alone, taken midway, would have been kept as the backup.
+        var backup = SavePath + ".bak";
+        Assert.True(!File.Exists(backup) || File.ReadAllText(backup).Contains("bat"), "The sale was saved half made.");
     }
 
-    /// <summary>Takes the money, gives the saver every chance to save, and only then hands over the item.</summary>
+    /// <summary>Takes the money, has the saver begin a save, and only then hands over the item.</summary>
     sealed class Sale(Store store, string path) : Behaviour
     {
         public bool IsDone { get; private set; }
@@ -144,20 +148,16 @@ public sealed class SaveFileTests : IDisposable
                 return;
             store[Cash] = 5;
             store.Flush();
-            var patience = DateTime.UtcNow.AddSeconds(1.5);
-            while (!File.Exists(path) && DateTime.UtcNow < patience)
-                Thread.Sleep(10);
+            WaitUntil(() => store.IsSaving || File.Exists(path));
             SavedMidway = File.Exists(path) ? File.ReadAllText(path) : null;
             store[Rider] = "bat";
             IsDone = true;
         }
     }
 
-    [Fact]
+    [FullDiskFact]
     public void WhileTheDiskIsFullThePlayerIsToldHowToKeepTheProgress()
     {
-        if (!File.Exists("/dev/full"))
-            return;
         // Every write to it fails as it would on a full disk.
         var draft = File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
         using var store = Open();
@@ -185,11 +185,15 @@ public sealed class SaveFileTests : IDisposable
         return (int)JsonNode.Parse(file)!["cash"]!;
     }
 
-    static void WaitUntil(Func<bool> condition)
+    /// <summary>The saver keeps the disk's time, so this waits in real time, looking again every hundredth of a second.</summary>
+    static void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var limit = DateTime.UtcNow.AddSeconds(20);
         while (!condition())
-            Assert.True(DateTime.UtcNow < limit);
+        {
+            Assert.True(DateTime.UtcNow < limit, $"In 20 s, this never held: {what}");
+            Thread.Sleep(10);
+        }
     }
 
     Store Open() => Store.Open(SavePath, reports.Enqueue);

@@ -15,6 +15,7 @@ sealed class Saver
     bool isHurried;
     bool isFinishing;
     volatile bool isFailing;
+    volatile bool isSaving;
 
     public Saver(Action save, string path, Action<string> report)
     {
@@ -25,6 +26,9 @@ sealed class Saver
 
     /// <summary>The last save failed, and the next is being tried.</summary>
     public bool IsFailing => isFailing;
+
+    /// <summary>A save has begun: it takes the values, or writes them.</summary>
+    public bool IsSaving => isSaving;
 
     public void NoteChange()
     {
@@ -59,8 +63,15 @@ sealed class Saver
     void Work()
     {
         for (var isLast = false; !isLast; )
-            if (WaitForTurn(out isLast) && !TrySave())
+        {
+            if (!WaitForTurn(out isLast))
+                continue;
+            isSaving = true;
+            var isSaved = TrySave();
+            isSaving = false;
+            if (!isSaved)
                 NoteChange();
+        }
     }
 
     /// <returns>Whether there is anything to save.</returns>

@@ -60,6 +60,9 @@ public sealed class Store : IDisposable
     /// <summary>The changes cannot be saved at the moment, as on a full disk. Saving is tried again until it works.</summary>
     public bool IsFailingToSave => saver?.IsFailing ?? false;
 
+    /// <summary>A save has begun, and has not yet ended. It takes its copy of the values between frames.</summary>
+    public bool IsSaving => saver?.IsSaving ?? false;
+
     /// <summary>Has the changes saved now, without waiting for the disk.</summary>
     public void Flush() => saver?.Hurry();
 

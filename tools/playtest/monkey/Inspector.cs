@@ -57,6 +57,9 @@ sealed class Inspector
 
     public int Count => told.Count;
 
+    /// <summary>The frames played in each scene, and in each state of the race.</summary>
+    public IReadOnlyDictionary<string, long> FramesIn => framesIn;
+
     /// <summary>Where the time went: each scene, and each state of the race.</summary>
     public string TimeSpent =>
         string.Join(", ", framesIn.Select(place => $"{place.Key} {place.Value / Clock.FramesPerSecond / 60f:0.0} min"));
