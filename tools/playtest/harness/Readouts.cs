@@ -29,8 +29,8 @@ public sealed partial class Readouts(Action<string, string> fault)
 
     const float SpeedShare = 0.15f;
 
-    /// <summary>Real seconds that a balance shown may lag behind the save, as a purchase counts down.</summary>
-    const double WalletLag = 4.0;
+    /// <summary>Frames that a balance shown may stand still away from the save's: a purchase counts it down every frame.</summary>
+    const int WalletLag = 3;
 
     Scene? scene;
 
@@ -44,8 +44,9 @@ public sealed partial class Readouts(Action<string, string> fault)
     readonly HashSet<coinManager> collectable = [];
     readonly Queue<(double Time, int Distance, int Speed)> ride = new();
 
-    // The menu or the garage: since when the balance shown has differed from the save.
-    double? walletOffSince;
+    // The menu or the garage: the balance shown last, and for how many frames it has stood away from the save's.
+    int? walletShown;
+    int walletStill;
 
     /// <summary>Results read and found to add up, for the tally at the end of a run.</summary>
     public int ResultsRead { get; private set; }
@@ -68,7 +69,7 @@ public sealed partial class Readouts(Action<string, string> fault)
     {
         scene = engine.Scene;
         (rig, flow, hud) = (null, null, null);
-        (walletOffSince, resultRead, coinsSeen) = (null, false, 0);
+        (walletShown, walletStill, resultRead, coinsSeen) = (null, 0, false, 0);
         ride.Clear();
         collectable.Clear();
         if (scene.Name != SceneNames.Race || scene.All<heavyBikeTurns>().FirstOrDefault() is not { } found)
@@ -196,28 +197,19 @@ public sealed partial class Readouts(Action<string, string> fault)
             ResultsRead++;
     }
 
-    /// <summary>The balance on the menu and in the garage is the save's, once any count-down has run.</summary>
+    /// <summary>The balance on the menu and in the garage is the save's, unless it is on its way there.</summary>
     void ReadWallet(Engine engine)
     {
         var wallet =
             scene!.All<weaponHandler>().FirstOrDefault()?.cash
             ?? scene.All<MainMenuScript>().FirstOrDefault()?.cashText;
-        if (wallet is not { IsLive: true })
-        {
-            walletOffSince = null;
-            return;
-        }
-        var saved = engine.Store[Keys.Cash];
-        if (Number(wallet.Text) == saved)
-        {
-            walletOffSince = null;
-            return;
-        }
-        walletOffSince ??= engine.Clock.RealNow;
-        if (engine.Clock.RealNow - walletOffSince > WalletLag)
+        var (shown, saved) = (wallet is { IsLive: true } ? Number(wallet.Text) : null, engine.Store[Keys.Cash]);
+        walletStill = shown is not null && shown != saved && shown == walletShown ? walletStill + 1 : 0;
+        walletShown = shown;
+        if (walletStill == WalletLag)
             fault(
                 "wallet shown",
-                $"the {scene.Name} shows a balance of \"{wallet.Text}\", and the save holds ${saved}"
+                $"the {scene.Name} shows a balance of \"{wallet!.Text}\", and the save holds ${saved}"
             );
     }
 
