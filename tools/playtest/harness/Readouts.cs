@@ -6,7 +6,7 @@ namespace IronSaddle.Playtest;
 /// <summary>
 /// Reads the numbers that the screen shows, as a player reads them off the widgets, and checks each against a reckoning
 /// of its own: the distance left against where the bike is, the speed against how fast the distance left falls, the coins
-/// against the coins that were seen picked up, the result's rows against one another, the rules' pay and the balance,
+/// against the coins that were seen picked up, the helmets offered against the save's and a revival's cost, the result's rows against one another, the rules' pay and the balance,
 /// and the balance in the menu and the garage against the save.
 /// </summary>
 /// <param name="fault">Told a kind of fault, and what was read.</param>
@@ -38,6 +38,9 @@ public sealed partial class Readouts(Action<string, string> fault)
     heavyBikeTurns? rig;
     endlessmodeGraphics? flow;
     playerHealthBar? hud;
+    fillingSprite? offer;
+    string lastState = "";
+    int helmetsOffered;
     int raceBalance;
     int coinsSeen;
     bool resultRead;
@@ -75,12 +78,14 @@ public sealed partial class Readouts(Action<string, string> fault)
         if (scene.Name != SceneNames.Race || scene.All<heavyBikeTurns>().FirstOrDefault() is not { } found)
             return;
         (rig, flow, hud) = (found, scene.Require<endlessmodeGraphics>(), scene.Require<playerHealthBar>());
+        (offer, lastState) = (scene.All<fillingSprite>().FirstOrDefault(), "");
         raceBalance = engine.Store[Keys.Cash];
     }
 
     void ReadRace(Engine engine)
     {
         CountCoins();
+        ReadHelmets(engine);
         if (endlessmodeGraphics.gameMode is RaceState.GameOver or RaceState.LevelComplete)
         {
             ride.Clear();
@@ -113,6 +118,26 @@ public sealed partial class Readouts(Action<string, string> fault)
             && shown != before
         )
             fault("coins shown", $"the coin count reads {shown}, but {coinsSeen} coins were picked up");
+    }
+
+    /// <summary>The offer to ride on shows the helmets that the save holds, and riding on costs one of them.</summary>
+    void ReadHelmets(Engine engine)
+    {
+        var (state, saved) = (endlessmodeGraphics.gameMode, Math.Max(0, engine.Store[Keys.Helmets]));
+        if (state == RaceState.Revival && lastState != RaceState.Revival)
+            helmetsOffered = saved;
+        // The offer comes up with the state, and fills in its count on its first frame.
+        else if (state == RaceState.Revival && offer is { Helmets: { IsLive: true } shown })
+        {
+            if (Number(shown.Text, "X") != saved)
+                fault(
+                    "helmets shown",
+                    $"the offer to ride on reads \"{shown.Text}\", and the save holds {saved} helmets"
+                );
+        }
+        else if (lastState == RaceState.Revival && state == RaceState.Idle && saved != helmetsOffered - 1)
+            fault("helmet spent", $"riding on with {helmetsOffered} helmets left {saved}");
+        lastState = state;
     }
 
     void ReadHud(Engine engine)
