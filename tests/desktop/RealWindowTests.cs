@@ -58,6 +58,7 @@ public sealed class RealWindowTests : IDisposable
         Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
 
         var helmets = SavedNumber(Keys.Helmets.Name) ?? 0;
+        var balance = SavedNumber(Keys.Cash.Name) ?? 0;
         var revivals = 0;
         var shown = new ScreenReport(0, "", []);
         clock.Restart();
@@ -76,7 +77,7 @@ public sealed class RealWindowTests : IDisposable
             shown = Report(window);
         }
 
-        string[] texts = ["LEVEL", "COMPLETE", "NEXT", "THIS RIDE"];
+        string[] texts = ["LEVEL", "COMPLETE", "NEXT", "THIS RIDE", "SCORE"];
         shown = AwaitTexts(window, "win", texts);
         using (var picture = Photograph(window))
         {
@@ -87,10 +88,15 @@ public sealed class RealWindowTests : IDisposable
                     $"The win is meant to show \"{text}\", but nothing like text is drawn there."
                 );
         }
+        var score = shown.NumberBeside("SCORE");
         Click(window, shown.Widget("NEXT"));
         WaitFor(() => Log.Contains($"scene: {SceneNames.Garage}"), "Next to lead to the garage");
         WaitFor(() => SavedNumber(GameMode.CoinRun.Progress.Name) == 1, "the save to hold the first level as won");
         Assert.True(SavedNumber(Keys.Helmets.Name) == helmets - revivals, "The revivals were not paid for.");
+        Assert.True(
+            SavedNumber(Keys.Cash.Name) == balance + score,
+            $"The win read SCORE {score}, and the save's balance went from {balance} to {SavedNumber(Keys.Cash.Name)}."
+        );
         Assert.DoesNotContain("fault in", Log);
     }
 
@@ -307,6 +313,20 @@ public sealed class RealWindowTests : IDisposable
         public Drawn Widget(string text) => widgets.Last(widget => widget.text == text && widget.IsOnScreen);
 
         public bool Shows(string text) => widgets.Any(widget => widget.text == text && widget.IsOnScreen);
+
+        /// <summary>The number written on the same row as a caption, to its right.</summary>
+        public int NumberBeside(string caption)
+        {
+            var label = Widget(caption);
+            var row = label.y + label.height / 2f;
+            return widgets
+                .Where(widget =>
+                    widget.IsOnScreen && widget.x > label.x && MathF.Abs(widget.y + widget.height / 2f - row) < 12f
+                )
+                .Select(widget => int.TryParse(widget.text, out var number) ? number : (int?)null)
+                .OfType<int>()
+                .Single();
+        }
 
         /// <summary>Whether a widget with this text is drawn at all, even on its way in.</summary>
         public bool Draws(string text) => widgets.Any(widget => widget.text == text);

@@ -37,6 +37,7 @@ public sealed class StoreTests
             var cashBefore = play.Store[Keys.Cash];
             play.Pick(item);
             var price = int.Parse(store.priceText.Text.Replace("$", "").Replace(",", ""));
+            Assert.Matches(@"^\$\d{1,3}(,\d{3})*$", store.priceText.Text);
 
             // The balance on screen is still counting down from the purchase before.
             Assert.True(play.Buy(item) && play.Buy(item));

@@ -9,22 +9,28 @@ public class RaceFlowTests
     public void ARaceRunsFromTheIntroToTheWinPanel(int bike)
     {
         using var race = TestRace.OnEmptyRoad(bike, store => store[Keys.Cash] = 40);
+        var misread = new List<string>();
+        var readouts = new Readouts((_, what) => misread.Add(what));
+        race.BeforeFrame += () => readouts.Read(race.Engine);
         var startX = race.Bike.X;
         race.Hold(Key.Left);
 
         Assert.InRange(race.Until(() => race.Bike.X != startX, seconds: 7f), 5.95f, 6.1f);
-        race.Until(
-            () => race.Bike.X == Road.LeftLimit && race.Rig.Body.Speed * Road.KmhPerUnit is >= 145f and <= 155f,
-            seconds: 10f
-        );
+        race.Until(() => race.Bike.X == Road.LeftLimit && race.Rig.Body.Speed is >= 19.3f and <= 20.7f, seconds: 10f);
 
         race.Until(() => race.Rider.Status.levelClear, seconds: 60f);
+        // The briefing's length.
+        Assert.Equal(1.04, Math.Round((double)((race.Bike.Z - Road.StartZ) / 1000f), 2));
         Assert.Contains(PhycamViews.counter, CameraView.FinishOrbits);
         Assert.InRange(race.Until(() => race.Flow.levelCompletePanel.Active, seconds: 6f), 4.9f, 5.1f);
         var reward = Maths.Round((race.Bike.Z + 900f) / 2f);
         Assert.Equal(40 + reward, race.Store[Keys.Cash]);
         Assert.Equal($"${reward}", race.Flow.statsPanel.DistanceCash.Text);
         Assert.True(race.Store[Keys.LevelUnlocked(2)]);
+        // The speed and distance shown agree all the way, and the result adds up to what was paid.
+        race.Step();
+        Assert.Empty(misread);
+        Assert.True(readouts.SpeedsRead > 10 && readouts.ResultsRead == 1);
 
         race.Press(Key.Escape);
         Assert.Equal((RaceState.LevelComplete, 40 + reward), (TestRace.State, race.Store[Keys.Cash]));

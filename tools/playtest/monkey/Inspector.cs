@@ -29,6 +29,7 @@ sealed class Inspector
     static readonly string[] Free = [Items.FreeColour, Items.FreeOutfit, Items.FreeBat, Items.Pistol];
 
     readonly HashSet<string> told = [];
+    readonly Readouts readouts;
     readonly SortedDictionary<string, long> framesIn = [];
     readonly Dictionary<IntKey, int> stock = [];
     readonly List<(SceneObject Object, Vector3 Position)> stillLife = [];
@@ -54,6 +55,8 @@ sealed class Inspector
     int earned;
     int lastScore;
     float farthest;
+
+    public Inspector() => readouts = new((kind, what) => Tell($"readout {kind}", what));
 
     public int Count => told.Count;
 
@@ -95,6 +98,7 @@ sealed class Inspector
             Arrive();
         CheckPause();
         CheckWayOn();
+        readouts.Read(engine);
         if (engine.Clock.Frame % FramesPerSearch == 0)
             CheckNumbers();
     }

@@ -47,7 +47,9 @@ public sealed partial class endlessmodeGraphics : RaceBehaviour
     float WholeDistanceCovered => Bike.Z - Road.StartZ;
     float Kilometres => WholeDistanceCovered / 1000f;
     int DistanceReward => Maths.Round(Kilometres * RewardPerKm);
-    int RaceScore => DistanceReward + heavyBikeTurns.score;
+
+    /// <summary>What the race adds to the balance: every row of the result.</summary>
+    int RaceScore => DistanceReward + heavyBikeTurns.score + heavyBikeTurns.bonusCash;
 
     /// <summary>Shows the revival screen.</summary>
     public void revivePlayer() => canvas.Active = true;
