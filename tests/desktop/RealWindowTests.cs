@@ -17,6 +17,12 @@ public sealed class RealWindowTests : IDisposable
     readonly string dataFolder = Directory.CreateTempSubdirectory("iron-saddle-window-").FullName;
     Process? game;
 
+    /// <summary>What the game wrote on its standard output and standard error.</summary>
+    readonly System.Collections.Concurrent.ConcurrentQueue<string> terminal = [];
+
+    /// <summary>The game is to look for a sound card as a player's would.</summary>
+    bool looksForSound;
+
     string Log => File.Exists(LogPath) ? ReadShared(LogPath) : "";
     string LogPath => Path.Combine(dataFolder, "game.log");
     string LayoutPath => Path.Combine(dataFolder, "layout.json");
@@ -212,6 +218,21 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("fault in", Log);
     }
 
+    [Fact]
+    public void AStartWithoutASoundCardLeavesTheTerminalQuiet()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        looksForSound = true;
+        StartGame();
+        WaitFor(() => Log.Contains("first frame drawn"), "the first frame");
+        game.Kill(entireProcessTree: true);
+        game.WaitForExit();
+
+        Assert.Contains("sound: ", Log);
+        Assert.True(terminal.IsEmpty, $"The game wrote on the terminal:\n{string.Join('\n', terminal)}");
+    }
+
     /// <summary>Asks the game where it draws its widgets until those with these texts are all on the screen.</summary>
     ScreenReport AwaitTexts(string window, string screen, string[] texts)
     {
@@ -336,34 +357,55 @@ public sealed class RealWindowTests : IDisposable
     string StartGame(params string[] flags)
     {
         VirtualDisplay.StartIfNeeded();
-        game = Launch(flags);
+        game = LaunchGame(flags);
         return FindWindow();
     }
 
-    Process Launch(params string[] options)
+    Process LaunchGame(params string[] options)
     {
-        // A game that outlived a test run that was cut short would hold on to its display, so its life is capped.
+        return Launch(
+            Path.Combine(AppContext.BaseDirectory, "IronSaddle"),
+            ["--data-dir", dataFolder, .. options],
+            // No sound card is needed, and unless the test asks, none is looked for.
+            looksForSound ? null : ("SDL_AUDIO_DRIVER", "dummy"),
+            terminal.Enqueue
+        );
+    }
+
+    /// <summary>
+    /// A program on the unseen display. One that outlived a test run that was cut short would hold on to its display,
+    /// so its life is capped.
+    /// </summary>
+    static Process Launch(
+        string program,
+        string[] arguments,
+        (string Name, string Value)? setting = null,
+        Action<string>? onLine = null
+    )
+    {
         var command = new ProcessStartInfo("timeout")
         {
-            ArgumentList =
-            {
-                "--kill-after=10",
-                $"{MostSeconds}",
-                Path.Combine(AppContext.BaseDirectory, "IronSaddle"),
-                "--data-dir",
-                dataFolder,
-            },
+            ArgumentList = { "--kill-after=10", $"{MostSeconds}", program },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        // No sound card is needed, and none is looked for.
-        command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        foreach (var option in options)
-            command.ArgumentList.Add(option);
-        var process = Process.Start(command)!;
+        foreach (var argument in arguments)
+            command.ArgumentList.Add(argument);
+        if (setting is var (name, value))
+            command.Environment[name] = value;
+        var process = new Process { StartInfo = command };
+        process.OutputDataReceived += (_, line) => Note(line.Data);
+        process.ErrorDataReceived += (_, line) => Note(line.Data);
+        process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         return process;
+
+        void Note(string? line)
+        {
+            if (line is not null)
+                onLine?.Invoke(line);
+        }
     }
 
     /// <summary>Presses a key once a second until something holds, as an impatient player would.</summary>
