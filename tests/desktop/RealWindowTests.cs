@@ -16,6 +16,7 @@ public sealed class RealWindowTests : IDisposable
 
     readonly string dataFolder = Directory.CreateTempSubdirectory("iron-saddle-window-").FullName;
     Process? game;
+    Process? windowManager;
 
     /// <summary>What the game wrote on its standard output and standard error.</summary>
     readonly System.Collections.Concurrent.ConcurrentQueue<string> terminal = [];
@@ -233,6 +234,46 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(terminal.IsEmpty, $"The game wrote on the terminal:\n{string.Join('\n', terminal)}");
     }
 
+    [Fact]
+    public void ARaceThatLosesTheFocusOrIsMinimisedIsPausedWhenThePlayerComesBack()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var window = StartGame(withWindowManager: true, "--developer");
+        Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
+        // The riding HUD comes with the rider's control, and so does the pause.
+        AwaitTexts(window, "race", ["Esc", "Space"]);
+
+        var other = Launch("xterm", ["-geometry", "60x20+200+200"]);
+        WaitFor(() => Xdotool("getwindowfocus") != window, "another window to take the focus");
+        var paused = AwaitTexts(window, "race under another window", ["PAUSED", "RESUME"]);
+        other.Kill(entireProcessTree: true);
+        WaitFor(() => Xdotool("getwindowfocus") == window, "the focus to come back to the game");
+        // Two seconds of frames with the focus back, in which the race must still stand.
+        var back = Report(window);
+        while (back.frame < paused.frame + 2 * Clock.FramesPerSecond)
+            back = Report(window);
+        Assert.True(back.Shows("PAUSED"), $"The pause went with the focus back. The game drew:\n{back}");
+        Assert.Equal(paused.Widget(RoadLeft).text, back.Widget(RoadLeft).text);
+        AssertDrawn(window, back, "PAUSED");
+
+        Xdotool("key", "--window", window, "Return");
+        WaitFor(() => !Report(window).Shows("PAUSED"), "Return to resume the race");
+        Xdotool("windowminimize", "--sync", window);
+        Xdotool("windowactivate", "--sync", window);
+        AssertDrawn(window, AwaitTexts(window, "race after a minimise", ["PAUSED", "RESUME"]), "PAUSED");
+        Assert.DoesNotContain("fault in", Log);
+    }
+
+    /// <summary>The text of the road that is left to the finish, which stands still while the race does.</summary>
+    static bool RoadLeft(ScreenReport.Drawn widget) => widget.text.EndsWith(" m");
+
+    void AssertDrawn(string window, ScreenReport shown, string text)
+    {
+        using var picture = Photograph(window);
+        Assert.True(picture.LooksLikeText(shown.Widget(text).Bounds), $"\"{text}\" is not drawn on the window.");
+    }
+
     /// <summary>Asks the game where it draws its widgets until those with these texts are all on the screen.</summary>
     ScreenReport AwaitTexts(string window, string screen, string[] texts)
     {
@@ -330,6 +371,8 @@ public sealed class RealWindowTests : IDisposable
         /// <summary>The topmost widget with this text that is fully on the screen, and not faded.</summary>
         public Drawn Widget(string text) => widgets.Last(widget => widget.text == text && widget.IsOnScreen);
 
+        public Drawn Widget(Func<Drawn, bool> which) => widgets.Last(widget => which(widget) && widget.IsOnScreen);
+
         public bool Shows(string text) => widgets.Any(widget => widget.text == text && widget.IsOnScreen);
 
         /// <summary>Whether a widget with this text is drawn at all, even on its way in.</summary>
@@ -346,19 +389,31 @@ public sealed class RealWindowTests : IDisposable
 
     public void Dispose()
     {
-        if (game is { HasExited: false })
-            game.Kill(entireProcessTree: true);
-        game?.Dispose();
+        foreach (var process in (Process?[])[game, windowManager])
+        {
+            if (process is { HasExited: false })
+                process.Kill(entireProcessTree: true);
+            process?.Dispose();
+        }
         Directory.Delete(dataFolder, recursive: true);
     }
 
     /// <summary>Starts the game on the unseen display and finds its window.</summary>
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(game))]
-    string StartGame(params string[] flags)
+    string StartGame(params string[] flags) => StartGame(withWindowManager: false, flags);
+
+    /// <param name="withWindowManager">As on a desktop, a window manager frames the windows and moves the focus.</param>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(game))]
+    string StartGame(bool withWindowManager, params string[] flags)
     {
         VirtualDisplay.StartIfNeeded();
+        if (withWindowManager)
+            windowManager = Launch("openbox", []);
         game = LaunchGame(flags);
-        return FindWindow();
+        var window = FindWindow();
+        if (withWindowManager)
+            WaitFor(() => Xdotool("getwindowfocus") == window, "the window manager to give the game the focus");
+        return window;
     }
 
     Process LaunchGame(params string[] options)

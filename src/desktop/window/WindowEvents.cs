@@ -47,8 +47,11 @@ sealed unsafe class WindowEvents(GlWindow window, Engine engine)
             case SDL_EventType.SDL_EVENT_QUIT:
                 engine.Quit();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                Input.ReleaseAll();
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                Input.SetFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Input.SetFocus(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
             or SDL_EventType.SDL_EVENT_WINDOW_SHOWN

@@ -27,7 +27,8 @@ public sealed class fillingSprite : Behaviour
         Helmets.Show(Math.Max(0, Store[Keys.Helmets]), suffix: "X");
         if (reset)
             (_lastframetime, adder, reset) = (Clock.RealNow, 0f, false);
-        var deltaTime = (float)(Clock.RealNow - _lastframetime) / CountdownSeconds;
+        // The countdown holds while the player is away from the window.
+        var deltaTime = Input.IsAway ? 0f : (float)(Clock.RealNow - _lastframetime) / CountdownSeconds;
         _lastframetime = Clock.RealNow;
         adder = MathF.Min(adder + deltaTime, 1f);
         refill();
