@@ -220,6 +220,36 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void AClickWhoseButtonComesStraightBackUpPressesEachButtonOnce()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        // Under a window manager, which watches the clicks to move the focus, such a click reaches the game twice.
+        var window = StartGame(withWindowManager: true, "--developer");
+        AwaitTexts(window, "privacy", ["GOT IT"]);
+        Xdotool("key", "--window", window, "Return");
+        WaitFor(() => !Report(window).Shows("GOT IT"), "the privacy note to go");
+
+        // Each click of the menu's own buttons opens or closes its drawer, and each of the switch turns it over.
+        Click(window, AwaitTexts(window, "menu", ["PLAY"]).Widget(ButtonNamed("Settings")));
+        var drawer = AwaitTexts(window, "settings", ["SOUND", "MUSIC"]);
+        foreach (var soundOff in (int[])[1, 0, 1, 0])
+        {
+            Click(window, drawer.Widget("SOUND"));
+            WaitFor(() => SavedNumber(Keys.SoundOff.Name) == soundOff, $"the sound switch to store {soundOff}");
+        }
+        Click(window, drawer.Widget(ButtonNamed("Profile")));
+        var social = AwaitTexts(window, "profile", ["SIGN IN"]);
+        WaitFor(() => !Report(window).Draws("SOUND"), "the settings to close as the profile opens");
+        Click(window, social.Widget(ButtonNamed("Profile")));
+        WaitFor(() => !Report(window).Draws("SIGN IN"), "the profile's drawer to close");
+        Assert.DoesNotContain("fault in", Log);
+    }
+
+    static Func<ScreenReport.Drawn, bool> ButtonNamed(string name) =>
+        widget => widget.kind == nameof(Button) && widget.name == name;
+
+    [Fact]
     public void AStartWithoutASoundCardLeavesTheTerminalQuiet()
     {
         if (!OperatingSystem.IsLinux())
