@@ -93,6 +93,30 @@ public class RaceFlowTests
         Assert.Equal(1f, race.Engine.Mixer.Volume);
     }
 
+    public static TheoryData<string> FirstKeysAfterAResume => ["with Esc", "the frame after", "while Esc is held"];
+
+    [Theory]
+    [MemberData(nameof(FirstKeysAfterAResume))]
+    public void AKeyPressedAtOnceAfterEscResumesTheRaceActsInItsFirstFrame(string moment)
+    {
+        using var race = TestRace.OnEmptyRoad(prepare: store => store[Keys.Boosts] = 3).PastIntro();
+        var input = race.Engine.Input;
+        race.Press(Key.Escape);
+        Assert.Equal(RaceState.Pause, TestRace.State);
+
+        input.SetKey(Key.Escape, isDown: true);
+        if (moment != "while Esc is held")
+            input.SetKey(Key.Escape, isDown: false);
+        if (moment != "with Esc")
+            race.Step();
+        input.SetKey(Key.Up, isDown: true);
+        input.SetKey(Key.Up, isDown: false);
+        race.Step();
+
+        Assert.Equal((RaceState.Idle, true, 2), (TestRace.State, heavyBikeTurns.boostbool, race.Store[Keys.Boosts]));
+        input.SetKey(Key.Escape, isDown: false);
+    }
+
     [Fact]
     public void LookingAwayFromTheWindowPausesTheRaceAndHoldsTheRevivalCountdown()
     {
