@@ -17,6 +17,13 @@ public sealed class RealWindowTests : IDisposable
 
     readonly string dataFolder = Directory.CreateTempSubdirectory("iron-saddle-window-").FullName;
     Process? game;
+    Process? windowManager;
+
+    /// <summary>What the game wrote on its standard output and standard error.</summary>
+    readonly System.Collections.Concurrent.ConcurrentQueue<string> terminal = [];
+
+    /// <summary>The game is to look for a sound card as a player's would.</summary>
+    bool looksForSound;
 
     string Log => File.Exists(LogPath) ? ReadShared(LogPath) : "";
     string LogPath => Path.Combine(dataFolder, "game.log");
@@ -215,6 +222,91 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("fault in", Log);
     }
 
+    [Fact]
+    public void AClickWhoseButtonComesStraightBackUpPressesEachButtonOnce()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        // Under a window manager, which watches the clicks to move the focus, such a click reaches the game twice.
+        var window = StartGame(withWindowManager: true, "--developer");
+        AwaitTexts(window, "privacy", ["GOT IT"]);
+        Xdotool("key", "--window", window, "Return");
+        WaitFor(() => !Report(window).Shows("GOT IT"), "the privacy note to go");
+
+        // Each click of the menu's own buttons opens or closes its drawer, and each of the switch turns it over.
+        Click(window, AwaitTexts(window, "menu", ["PLAY"]).Widget(ButtonNamed("Settings")));
+        var drawer = AwaitTexts(window, "settings", ["SOUND", "MUSIC"]);
+        foreach (var soundOff in (int[])[1, 0, 1, 0])
+        {
+            Click(window, drawer.Widget("SOUND"));
+            WaitFor(() => SavedNumber(Keys.SoundOff.Name) == soundOff, $"the sound switch to store {soundOff}");
+        }
+        Click(window, drawer.Widget(ButtonNamed("Profile")));
+        var social = AwaitTexts(window, "profile", ["SIGN IN"]);
+        WaitFor(() => !Report(window).Draws("SOUND"), "the settings to close as the profile opens");
+        Click(window, social.Widget(ButtonNamed("Profile")));
+        WaitFor(() => !Report(window).Draws("SIGN IN"), "the profile's drawer to close");
+        Assert.DoesNotContain("fault in", Log);
+    }
+
+    static Func<ScreenReport.Drawn, bool> ButtonNamed(string name) =>
+        widget => widget.kind == nameof(Button) && widget.name == name;
+
+    [Fact]
+    public void AStartWithoutASoundCardLeavesTheTerminalQuiet()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        looksForSound = true;
+        StartGame();
+        WaitFor(() => Log.Contains("first frame drawn"), "the first frame");
+        game.Kill(entireProcessTree: true);
+        game.WaitForExit();
+
+        Assert.Contains("sound: ", Log);
+        Assert.True(terminal.IsEmpty, $"The game wrote on the terminal:\n{string.Join('\n', terminal)}");
+    }
+
+    [Fact]
+    public void ARaceThatLosesTheFocusOrIsMinimisedIsPausedWhenThePlayerComesBack()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var window = StartGame(withWindowManager: true, "--developer");
+        Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
+        // The riding HUD comes with the rider's control, and so does the pause.
+        AwaitTexts(window, "race", ["Esc", "Space"]);
+
+        var other = Launch("xterm", ["-geometry", "60x20+200+200"]);
+        WaitFor(() => Xdotool("getwindowfocus") != window, "another window to take the focus");
+        var paused = AwaitTexts(window, "race under another window", ["PAUSED", "RESUME"]);
+        other.Kill(entireProcessTree: true);
+        WaitFor(() => Xdotool("getwindowfocus") == window, "the focus to come back to the game");
+        // Two seconds of frames with the focus back, in which the race must still stand.
+        var back = Report(window);
+        while (back.frame < paused.frame + 2 * Clock.FramesPerSecond)
+            back = Report(window);
+        Assert.True(back.Shows("PAUSED"), $"The pause went with the focus back. The game drew:\n{back}");
+        Assert.Equal(paused.Widget(RoadLeft).text, back.Widget(RoadLeft).text);
+        AssertDrawn(window, back, "PAUSED");
+
+        Xdotool("key", "--window", window, "Return");
+        WaitFor(() => !Report(window).Shows("PAUSED"), "Return to resume the race");
+        Xdotool("windowminimize", "--sync", window);
+        Xdotool("windowactivate", "--sync", window);
+        AssertDrawn(window, AwaitTexts(window, "race after a minimise", ["PAUSED", "RESUME"]), "PAUSED");
+        Assert.DoesNotContain("fault in", Log);
+    }
+
+    /// <summary>The text of the road that is left to the finish, which stands still while the race does.</summary>
+    static bool RoadLeft(ScreenReport.Drawn widget) => widget.text.EndsWith(" m");
+
+    void AssertDrawn(string window, ScreenReport shown, string text)
+    {
+        using var picture = Photograph(window);
+        Assert.True(picture.LooksLikeText(shown.Widget(text).Bounds), $"\"{text}\" is not drawn on the window.");
+    }
+
     /// <summary>Asks the game where it draws its widgets until those with these texts are all on the screen.</summary>
     ScreenReport AwaitTexts(string window, string screen, string[] texts)
     {
@@ -312,6 +404,8 @@ public sealed class RealWindowTests : IDisposable
         /// <summary>The topmost widget with this text that is fully on the screen, and not faded.</summary>
         public Drawn Widget(string text) => widgets.Last(widget => widget.text == text && widget.IsOnScreen);
 
+        public Drawn Widget(Func<Drawn, bool> which) => widgets.Last(widget => which(widget) && widget.IsOnScreen);
+
         public bool Shows(string text) => widgets.Any(widget => widget.text == text && widget.IsOnScreen);
 
         /// <summary>The number written on the same row as a caption, to its right.</summary>
@@ -342,45 +436,78 @@ public sealed class RealWindowTests : IDisposable
 
     public void Dispose()
     {
-        if (game is { HasExited: false })
-            game.Kill(entireProcessTree: true);
-        game?.Dispose();
+        foreach (var process in (Process?[])[game, windowManager])
+        {
+            if (process is { HasExited: false })
+                process.Kill(entireProcessTree: true);
+            process?.Dispose();
+        }
         Directory.Delete(dataFolder, recursive: true);
     }
 
     /// <summary>Starts the game on the unseen display and finds its window.</summary>
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(game))]
-    string StartGame(params string[] flags)
+    string StartGame(params string[] flags) => StartGame(withWindowManager: false, flags);
+
+    /// <param name="withWindowManager">As on a desktop, a window manager frames the windows and moves the focus.</param>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(game))]
+    string StartGame(bool withWindowManager, params string[] flags)
     {
         VirtualDisplay.StartIfNeeded();
-        game = Launch(flags);
-        return FindWindow();
+        if (withWindowManager)
+            windowManager = Launch("openbox", []);
+        game = LaunchGame(flags);
+        var window = FindWindow();
+        if (withWindowManager)
+            WaitFor(() => Xdotool("getwindowfocus") == window, "the window manager to give the game the focus");
+        return window;
     }
 
-    Process Launch(params string[] options)
+    Process LaunchGame(params string[] options)
     {
-        // A game that outlived a test run that was cut short would hold on to its display, so its life is capped.
+        return Launch(
+            Path.Combine(AppContext.BaseDirectory, "IronSaddle"),
+            ["--data-dir", dataFolder, .. options],
+            // No sound card is needed, and unless the test asks, none is looked for.
+            looksForSound ? null : ("SDL_AUDIO_DRIVER", "dummy"),
+            terminal.Enqueue
+        );
+    }
+
+    /// <summary>
+    /// A program on the unseen display. One that outlived a test run that was cut short would hold on to its display,
+    /// so its life is capped.
+    /// </summary>
+    static Process Launch(
+        string program,
+        string[] arguments,
+        (string Name, string Value)? setting = null,
+        Action<string>? onLine = null
+    )
+    {
         var command = new ProcessStartInfo("timeout")
         {
-            ArgumentList =
-            {
-                "--kill-after=10",
-                $"{MostSeconds}",
-                Path.Combine(AppContext.BaseDirectory, "IronSaddle"),
-                "--data-dir",
-                dataFolder,
-            },
+            ArgumentList = { "--kill-after=10", $"{MostSeconds}", program },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        // No sound card is needed, and none is looked for.
-        command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        foreach (var option in options)
-            command.ArgumentList.Add(option);
-        var process = Process.Start(command)!;
+        foreach (var argument in arguments)
+            command.ArgumentList.Add(argument);
+        if (setting is var (name, value))
+            command.Environment[name] = value;
+        var process = new Process { StartInfo = command };
+        process.OutputDataReceived += (_, line) => Note(line.Data);
+        process.ErrorDataReceived += (_, line) => Note(line.Data);
+        process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         return process;
+
+        void Note(string? line)
+        {
+            if (line is not null)
+                onLine?.Invoke(line);
+        }
     }
 
     /// <summary>Presses a key once a second until something holds, as an impatient player would.</summary>

@@ -99,6 +99,67 @@ public class RaceFlowTests
         Assert.Equal(1f, race.Engine.Mixer.Volume);
     }
 
+    public static TheoryData<string> FirstKeysAfterAResume => ["with Esc", "the frame after", "while Esc is held"];
+
+    [Theory]
+    [MemberData(nameof(FirstKeysAfterAResume))]
+    public void AKeyPressedAtOnceAfterEscResumesTheRaceActsInItsFirstFrame(string moment)
+    {
+        using var race = TestRace.OnEmptyRoad(prepare: store => store[Keys.Boosts] = 3).PastIntro();
+        var input = race.Engine.Input;
+        race.Press(Key.Escape);
+        Assert.Equal(RaceState.Pause, TestRace.State);
+
+        input.SetKey(Key.Escape, isDown: true);
+        if (moment != "while Esc is held")
+            input.SetKey(Key.Escape, isDown: false);
+        if (moment != "with Esc")
+            race.Step();
+        input.SetKey(Key.Up, isDown: true);
+        input.SetKey(Key.Up, isDown: false);
+        race.Step();
+
+        Assert.Equal((RaceState.Idle, true, 2), (TestRace.State, heavyBikeTurns.boostbool, race.Store[Keys.Boosts]));
+        input.SetKey(Key.Escape, isDown: false);
+    }
+
+    [Fact]
+    public void LookingAwayFromTheWindowPausesTheRaceAndHoldsTheRevivalCountdown()
+    {
+        using var race = TestRace.OnEmptyRoad(prepare: store => store[Keys.Helmets] = 1);
+        var input = race.Engine.Input;
+
+        // Away through the intro: the race pauses as soon as the rider has control.
+        input.SetFocus(false);
+        race.Until(() => TestRace.State == RaceState.Pause, seconds: 8f);
+        Assert.True(tiltControl.startTiltAfterCam);
+        input.SetFocus(true);
+        race.Press(Key.Enter);
+        Assert.Equal(RaceState.Idle, TestRace.State);
+
+        // Away and back between two frames: the next frame pauses all the same, and the pause stands.
+        race.Wait(0.5f);
+        input.SetFocus(false);
+        input.SetFocus(true);
+        race.Step();
+        var stoppedAt = race.Bike.Position;
+        race.Wait(2f);
+        Assert.Equal(
+            (RaceState.Pause, true, 0f, stoppedAt),
+            (TestRace.State, race.Flow.pausePanel.Active, race.Clock.Scale, race.Bike.Position)
+        );
+        race.Press(Key.Enter);
+
+        // The revival offer waits for a player who is away, and then gives him its whole span.
+        race.Rider.carCrash();
+        race.Until(() => TestRace.State == RaceState.Revival, seconds: 8f);
+        input.SetFocus(false);
+        race.Wait(15f);
+        Assert.Equal(RaceState.Revival, TestRace.State);
+        input.SetFocus(true);
+        Assert.InRange(race.Until(() => TestRace.State == RaceState.GameOver, seconds: 11f), 9.9f, 10.1f);
+    }
+
     [Fact]
     public void RestartingFromAPausePaysTheDistanceAndStartsAfresh()
     {

@@ -28,7 +28,8 @@ sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speaker
             events.Handle();
             speakers.IsPaused = window.IsMinimised;
             window.KeepsScreenAwake = engine.KeepsScreenAwake && !window.IsMinimised;
-            if (window.IsMinimised)
+            // A game that is minimised first runs a frame that sees it, so that a race is paused before it sleeps.
+            if (window.IsMinimised && !engine.Input.HasUnseenFocusLoss)
                 Suspend();
             else
                 RunFrame();

@@ -115,7 +115,8 @@ public sealed partial class endlessmodeGraphics : RaceBehaviour
     {
         gamePlayCoins.Show(heavyBikeTurns.coins);
         noOfshield.Show(Store[Keys.Shields]);
-        if (Input.BackPressed)
+        // A player who looks away from a race finds it paused on coming back, as if he had pressed Esc.
+        if (Input.BackPressed || Input.IsAway && gameMode == RaceState.Idle)
             Paused();
     }
 

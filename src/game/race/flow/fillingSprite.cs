@@ -30,8 +30,9 @@ public sealed class fillingSprite : Behaviour
         Helmets.Show(Math.Max(0, Store[Keys.Helmets]), suffix: "X");
         if (reset)
             (_lastframetime, adder, reset) = (Clock.RealNow, 0f, false);
+        // The countdown holds while the player is away from the window.
         var seconds = Store[Keys.Helmets] > 0 ? CountdownSeconds : NoHelmetSeconds;
-        var deltaTime = (float)(Clock.RealNow - _lastframetime) / seconds;
+        var deltaTime = Input.IsAway ? 0f : (float)(Clock.RealNow - _lastframetime) / seconds;
         _lastframetime = Clock.RealNow;
         adder = MathF.Min(adder + deltaTime, 1f);
         refill();
