@@ -71,12 +71,14 @@ playtest monkey --seed 2 --minutes 20 --watched
 # Two rounds of races in one window: memory and the GPU's objects must stay flat, and no scene that was left be held.
 playtest soak --races 30 --seed 1
 
-# The shipped builds: each carries the notices of all it ships, the Windows program is windowed with the icon, and
-# the macOS bundle is laid out as Finder expects.
+# The shipped builds, as their players meet them: each carries the notices of all it ships and of what its libraries
+# carry inside them; the Windows program is windowed, with the icon, its own version information and manifest, in a
+# trimmed folder; each macOS bundle is laid out as Finder expects, built for its Mac and signed throughout; the Linux
+# build has its desktop entry and needs no newer glibc than the README says.
 ./publish.sh
 # The Linux program is compiled ahead of time: what it holds inside is told by the build it was compiled from.
-playtest shipped publish/linux-x64 --built-from src/desktop/bin/Release/net10.0/linux-x64
-for system in win-x64 osx-arm64; do
+playtest shipped publish/linux-x64 --built-from src/desktop/bin/Release/net10.0/linux-x64 --glibc 2.34
+for system in win-x64 osx-arm64 osx-x64; do
   playtest shipped "publish/$system"
 done
 

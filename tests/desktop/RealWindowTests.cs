@@ -17,6 +17,10 @@ public sealed class RealWindowTests : IDisposable
     readonly string dataFolder = Directory.CreateTempSubdirectory("iron-saddle-window-").FullName;
     Process? game;
 
+    /// <summary>A display of this test's own, with a window manager on it, and its processes; else the shared one.</summary>
+    string? ownDisplay;
+    readonly List<Process> displayProcesses = [];
+
     string Log => File.Exists(LogPath) ? ReadShared(LogPath) : "";
     string LogPath => Path.Combine(dataFolder, "game.log");
     string LayoutPath => Path.Combine(dataFolder, "layout.json");
@@ -93,6 +97,59 @@ public sealed class RealWindowTests : IDisposable
         WaitFor(() => SavedNumber(GameMode.CoinRun.Progress.Name) == 1, "the save to hold the first level as won");
         Assert.True(SavedNumber(Keys.Helmets.Name) == helmets - revivals, "The revivals were not paid for.");
         Assert.DoesNotContain("fault in", Log);
+    }
+
+    [Fact]
+    public void AltEnterTurnsFullScreenOnAndOffAsF11DoesAndPressesNoButtonOfTheGame()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        // Full screen is the window manager's to grant.
+        StartDisplayWithWindowManager();
+        var window = StartGame("--developer");
+        AwaitTexts(window, "privacy", ["YOUR PRIVACY", "GOT IT"]);
+        var windowed = WindowSize(window);
+        var screen = WindowSize("-root");
+
+        foreach (var keys in (string[])["alt+Return", "F11"])
+        {
+            Xdotool("key", "--window", window, keys);
+            WaitFor(() => WindowSize(window) == screen, $"{keys} to fill the screen");
+            Xdotool("key", "--window", window, keys);
+            WaitFor(() => WindowSize(window) == windowed, $"{keys} to give the window back");
+        }
+        Assert.True(Report(window).Shows("GOT IT"), "Alt+Enter pressed the button of the privacy panel as well.");
+    }
+
+    void StartDisplayWithWindowManager()
+    {
+        var server = new ProcessStartInfo("Xvfb", "-displayfd 1 -nolisten tcp -screen 0 1920x1080x24")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        displayProcesses.Add(Process.Start(server)!);
+        ownDisplay = $":{displayProcesses[0].StandardOutput.ReadLine()}";
+        var manager = new ProcessStartInfo("openbox") { RedirectStandardOutput = true, RedirectStandardError = true };
+        manager.Environment["DISPLAY"] = ownDisplay;
+        displayProcesses.Add(Process.Start(manager)!);
+        var clock = Stopwatch.StartNew();
+        while (!Run("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"))
+        {
+            Assert.True(clock.Elapsed < Patience, "The window manager did not start.");
+            Thread.Sleep(100);
+        }
+    }
+
+    /// <summary>The size of a window, or of the whole screen for "-root".</summary>
+    (int Width, int Height) WindowSize(string window)
+    {
+        var lines = Run("xwininfo", window == "-root" ? ["-root"] : ["-id", window])
+            .Split('\n')
+            .Select(line => line.Trim())
+            .ToArray();
+        int Measure(string name) => int.Parse(lines.First(line => line.StartsWith(name + ":"))[(name.Length + 1)..]);
+        return (Measure("Width"), Measure("Height"));
     }
 
     /// <summary>A little longer than the first level takes, with the falls on the way.</summary>
@@ -328,6 +385,12 @@ public sealed class RealWindowTests : IDisposable
         if (game is { HasExited: false })
             game.Kill(entireProcessTree: true);
         game?.Dispose();
+        foreach (var process in Enumerable.Reverse(displayProcesses))
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
         Directory.Delete(dataFolder, recursive: true);
     }
 
@@ -358,6 +421,8 @@ public sealed class RealWindowTests : IDisposable
         };
         // No sound card is needed, and none is looked for.
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        if (ownDisplay is not null)
+            command.Environment["DISPLAY"] = ownDisplay;
         foreach (var option in options)
             command.ArgumentList.Add(option);
         var process = Process.Start(command)!;
@@ -379,11 +444,13 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    static string Xdotool(params string[] arguments) => Run("xdotool", arguments);
+    string Xdotool(params string[] arguments) => Run("xdotool", arguments);
 
-    static string Run(string program, params string[] arguments)
+    string Run(string program, params string[] arguments)
     {
         var command = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (ownDisplay is not null)
+            command.Environment["DISPLAY"] = ownDisplay;
         foreach (var argument in arguments)
             command.ArgumentList.Add(argument);
         using var process = Process.Start(command)!;

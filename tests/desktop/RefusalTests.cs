@@ -18,7 +18,7 @@ public sealed class RefusalTests : IDisposable
     [Theory]
     [InlineData("Unrecognized command or argument '--bogus'. Run with --help to see the options.", "", "--bogus")]
     // Mesa, which draws on the test's X server, can be told to offer no more than OpenGL 3.0.
-    [InlineData("OpenGL 3.3 is not available", "3.0")]
+    [InlineData(IronSaddle.Desktop.GlWindow.NoOpenGl, "3.0")]
     public void ARefusalIsShownAloneInABoxThatWaitsForThePlayerAndOnStandardError(
         string reason,
         string openGlVersion,
