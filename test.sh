@@ -81,6 +81,18 @@ playtest shipped publish/linux-x64 --built-from src/desktop/bin/Release/net10.0/
 for system in win-x64 osx-arm64 osx-x64; do
   playtest shipped "publish/$system"
 done
+# The Windows and macOS builds are trimmed. The play-test tool, trimmed as they are on the runtime they carry (its
+# harness keeps the rules whole), wins the campaign as it does untrimmed.
+trimmed_tool=$(mktemp -d)
+dotnet publish tools/playtest -c Release -r linux-x64 --self-contained -p:PublishTrimmed=true -p:PublishAot=false \
+  -p:DebugType=none -o "$trimmed_tool" -nologo -v quiet
+if ! output=$("$trimmed_tool/IronSaddle.Playtest" campaign --bike 1 --seed 1 2>&1); then
+  echo "$output" >&2
+  echo "the playtest tool trimmed: campaign failed" >&2
+  exit 1
+fi
+rm -rf "$trimmed_tool"
+echo "playtest trimmed, campaign --bike 1 --seed 1: ${output##*$'\n'}"
 
 # The rules compiled ahead of time, as the Linux build ships them, win the campaign as they do under the JIT.
 if ! output=$(tools/playtest/native.sh campaign --bike 1 --seed 1 --watched 2>&1); then
