@@ -269,7 +269,7 @@ public sealed class ShippingTests : IDisposable
         );
         // SDL's library, as the package brings it, stands in for the program: it needs glibc 2.34.
         File.Copy(
-            Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libSDL3.so"),
+            Path.Combine(AppContext.BaseDirectory, "libSDL3.so"),
             Path.Combine(program, "IronSaddle")
         );
         var entry = File.ReadAllText(
