@@ -41,6 +41,10 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.DoesNotContain("fault in", Log);
         Assert.Equal((GameMode.Missions.Number, 1), SavedRace());
+        // A player's log says what happened to the game, and none of the traces of the rules' working, such as those
+        // of the ads that the menu asks for.
+        Assert.Contains($"scene: {SceneNames.Race}", Log);
+        Assert.DoesNotContain("HandleFailedToReceiveAd", Log);
     }
 
     [Fact]
@@ -267,6 +271,8 @@ public sealed class RealWindowTests : IDisposable
         }
         lastPicture?.Dispose();
         Assert.DoesNotContain("fault in", Log);
+        // A developer's log keeps the traces as well.
+        Assert.Contains("HandleFailedToReceiveAd", Log);
     }
 
     /// <summary>Asks the game where it draws its widgets until those with these texts are all on the screen.</summary>

@@ -268,10 +268,7 @@ public sealed class ShippingTests : IDisposable
             System.Text.Encoding.Unicode
         );
         // SDL's library, as the package brings it, stands in for the program: it needs glibc 2.34.
-        File.Copy(
-            Path.Combine(AppContext.BaseDirectory, "libSDL3.so"),
-            Path.Combine(program, "IronSaddle")
-        );
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "libSDL3.so"), Path.Combine(program, "IronSaddle"));
         var entry = File.ReadAllText(
             Path.Combine(SourceFolder(), "src", "desktop", "linux", IronSaddle.Desktop.GlWindow.AppId + ".desktop")
         );
