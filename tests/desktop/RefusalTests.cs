@@ -46,6 +46,17 @@ public sealed class RefusalTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(dataFolder));
     }
 
+    [Fact]
+    public void ALongReasonIsBrokenBetweenWordsIntoLinesThatABoxCanShowWhole()
+    {
+        var line = "Iron Saddle cannot start: " + IronSaddle.Desktop.GlWindow.NoOpenGl;
+
+        var wrapped = IronSaddle.Desktop.RefusalBox.Wrapped(line);
+
+        Assert.All(wrapped.Split('\n'), part => Assert.InRange(part.Length, 1, 72));
+        Assert.Equal(line, wrapped.Replace('\n', ' '));
+    }
+
     [Theory]
     [InlineData("Unrecognized command or argument '--bogus'.", "--bogus")]
     [InlineData("--data-dir needs the name of a folder.", "--data-dir", "")]
