@@ -5,9 +5,10 @@ cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # The tests that draw need an unseen display, software OpenGL, a way to press keys, and the X libraries that SDL loads.
-# ImageMagick takes the window's picture, and Wine runs the Windows build.
+# ImageMagick takes the window's picture, and Wine runs the Windows build. A window manager grants full screen, and the
+# X utilities tell a window's size.
 packages=(
-  xvfb xauth xdotool imagemagick libgl1 libglx-mesa0 libgl1-mesa-dri
+  xvfb xauth xdotool imagemagick openbox x11-utils libgl1 libglx-mesa0 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
   wine wine64
 )
