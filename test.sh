@@ -6,9 +6,10 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # The tests that draw need an unseen display, software OpenGL, a way to press keys, and the X libraries that SDL loads.
 # ImageMagick takes the window's picture, and Wine runs the Windows build. A window manager and a terminal's window
-# take the focus from the game as on a desktop.
+# take the focus from the game as on a desktop; the window manager grants full screen, and the X utilities tell a
+# window's size.
 packages=(
-  xvfb xauth xdotool imagemagick libgl1 libglx-mesa0 libgl1-mesa-dri openbox xterm
+  xvfb xauth xdotool imagemagick openbox xterm x11-utils libgl1 libglx-mesa0 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
   wine wine64
 )
@@ -85,14 +86,28 @@ playtest monkey --seed 2 --minutes 20 --watched
 # Two rounds of races in one window: memory and the GPU's objects must stay flat, and no scene that was left be held.
 playtest soak --races 30 --seed 1
 
-# The shipped builds: each carries the notices of all it ships, the Windows program is windowed with the icon, and
-# the macOS bundle is laid out as Finder expects.
+# The shipped builds, as their players meet them: each carries the notices of all it ships and of what its libraries
+# carry inside them; the Windows program is windowed, with the icon, its own version information and manifest, in a
+# trimmed folder; each macOS bundle is laid out as Finder expects, built for its Mac and signed throughout; the Linux
+# build has its desktop entry and needs no newer glibc than the README says.
 bounded 30m ./publish.sh
 # The Linux program is compiled ahead of time: what it holds inside is told by the build it was compiled from.
-playtest shipped publish/linux-x64 --built-from src/desktop/bin/Release/net10.0/linux-x64
-for system in win-x64 osx-arm64; do
+playtest shipped publish/linux-x64 --built-from src/desktop/bin/Release/net10.0/linux-x64 --glibc 2.34
+for system in win-x64 osx-arm64 osx-x64; do
   playtest shipped "publish/$system"
 done
+# The Windows and macOS builds are trimmed. The play-test tool, trimmed as they are on the runtime they carry (its
+# harness keeps the rules whole), wins the campaign as it does untrimmed.
+trimmed_tool=$(mktemp -d)
+bounded 20m dotnet publish tools/playtest -c Release -r linux-x64 --self-contained -p:PublishTrimmed=true \
+  -p:PublishAot=false -p:DebugType=none -o "$trimmed_tool" -nologo -v quiet
+if ! output=$(bounded 20m "$trimmed_tool/IronSaddle.Playtest" campaign --bike 1 --seed 1 2>&1); then
+  echo "$output" >&2
+  echo "the playtest tool trimmed: campaign failed" >&2
+  exit 1
+fi
+rm -rf "$trimmed_tool"
+echo "playtest trimmed, campaign --bike 1 --seed 1: ${output##*$'\n'}"
 
 # The rules compiled ahead of time, as the Linux build ships them, win the campaign as they do under the JIT.
 if ! output=$(bounded 30m tools/playtest/native.sh campaign --bike 1 --seed 1 --watched 2>&1); then

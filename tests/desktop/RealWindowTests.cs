@@ -17,13 +17,16 @@ public sealed class RealWindowTests : IDisposable
 
     readonly string dataFolder = Directory.CreateTempSubdirectory("iron-saddle-window-").FullName;
     Process? game;
-    Process? windowManager;
 
     /// <summary>What the game wrote on its standard output and standard error.</summary>
     readonly System.Collections.Concurrent.ConcurrentQueue<string> terminal = [];
 
     /// <summary>The game is to look for a sound card as a player's would.</summary>
     bool looksForSound;
+
+    /// <summary>A display of this test's own, with a window manager on it, and its processes; else the shared one.</summary>
+    string? ownDisplay;
+    readonly List<Process> displayProcesses = [];
 
     string Log => File.Exists(LogPath) ? ReadShared(LogPath) : "";
     string LogPath => Path.Combine(dataFolder, "game.log");
@@ -45,6 +48,10 @@ public sealed class RealWindowTests : IDisposable
         using (var save = Store.Open(Path.Combine(dataFolder, "save.json"), reports.Add))
             Assert.Equal((GameMode.Missions.Number, 1), (save[Keys.Mode], save[Keys.Level]));
         Assert.Empty(reports);
+        // A player's log says what happened to the game, and none of the traces of the rules' working, such as those
+        // of the ads that the menu asks for.
+        Assert.Contains($"scene: {SceneNames.Race}", Log);
+        Assert.DoesNotContain("HandleFailedToReceiveAd", Log);
     }
 
     [LinuxFact]
@@ -220,13 +227,13 @@ public sealed class RealWindowTests : IDisposable
         }
         lastPicture?.Dispose();
         Assert.DoesNotContain("fault in", Log);
+        // A developer's log keeps the traces as well.
+        Assert.Contains("HandleFailedToReceiveAd", Log);
     }
 
-    [Fact]
+    [LinuxFact]
     public void AClickWhoseButtonComesStraightBackUpPressesEachButtonOnce()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         // Under a window manager, which watches the clicks to move the focus, such a click reaches the game twice.
         var window = StartGame(withWindowManager: true, "--developer");
         AwaitTexts(window, "privacy", ["GOT IT"]);
@@ -252,11 +259,9 @@ public sealed class RealWindowTests : IDisposable
     static Func<ScreenReport.Drawn, bool> ButtonNamed(string name) =>
         widget => widget.kind == nameof(Button) && widget.name == name;
 
-    [Fact]
+    [LinuxFact]
     public void AStartWithoutASoundCardLeavesTheTerminalQuiet()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         looksForSound = true;
         StartGame();
         WaitFor(() => Log.Contains("first frame drawn"), "the first frame");
@@ -267,11 +272,9 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(terminal.IsEmpty, $"The game wrote on the terminal:\n{string.Join('\n', terminal)}");
     }
 
-    [Fact]
+    [LinuxFact]
     public void ARaceThatLosesTheFocusOrIsMinimisedIsPausedWhenThePlayerComesBack()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var window = StartGame(withWindowManager: true, "--developer");
         Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
         // The riding HUD comes with the rider's control, and so does the pause.
@@ -305,6 +308,56 @@ public sealed class RealWindowTests : IDisposable
     {
         using var picture = Photograph(window);
         Assert.True(picture.LooksLikeText(shown.Widget(text).Bounds), $"\"{text}\" is not drawn on the window.");
+    }
+
+    [LinuxFact]
+    public void AltEnterTurnsFullScreenOnAndOffAsF11DoesAndPressesNoButtonOfTheGame()
+    {
+        // Full screen is the window manager's to grant.
+        var window = StartGame(withWindowManager: true, "--developer");
+        AwaitTexts(window, "privacy", ["YOUR PRIVACY", "GOT IT"]);
+        var windowed = WindowSize(window);
+        var screen = WindowSize("-root");
+
+        foreach (var keys in (string[])["alt+Return", "F11"])
+        {
+            Xdotool("key", "--window", window, keys);
+            WaitFor(() => WindowSize(window) == screen, $"{keys} to fill the screen");
+            Xdotool("key", "--window", window, keys);
+            WaitFor(() => WindowSize(window) == windowed, $"{keys} to give the window back");
+        }
+        Assert.True(Report(window).Shows("GOT IT"), "Alt+Enter pressed the button of the privacy panel as well.");
+    }
+
+    void StartDisplayWithWindowManager()
+    {
+        var server = new ProcessStartInfo("Xvfb", "-displayfd 1 -nolisten tcp -screen 0 1920x1080x24")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        displayProcesses.Add(Process.Start(server)!);
+        ownDisplay = $":{displayProcesses[0].StandardOutput.ReadLine()}";
+        var manager = new ProcessStartInfo("openbox") { RedirectStandardOutput = true, RedirectStandardError = true };
+        manager.Environment["DISPLAY"] = ownDisplay;
+        displayProcesses.Add(Process.Start(manager)!);
+        var clock = Stopwatch.StartNew();
+        while (!Run("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"))
+        {
+            Assert.True(clock.Elapsed < Patience, "The window manager did not start.");
+            Thread.Sleep(100);
+        }
+    }
+
+    /// <summary>The size of a window, or of the whole screen for "-root".</summary>
+    (int Width, int Height) WindowSize(string window)
+    {
+        var lines = Run("xwininfo", window == "-root" ? ["-root"] : ["-id", window])
+            .Split('\n')
+            .Select(line => line.Trim())
+            .ToArray();
+        int Measure(string name) => int.Parse(lines.First(line => line.StartsWith(name + ":"))[(name.Length + 1)..]);
+        return (Measure("Width"), Measure("Height"));
     }
 
     /// <summary>Asks the game where it draws its widgets until those with these texts are all on the screen.</summary>
@@ -436,11 +489,14 @@ public sealed class RealWindowTests : IDisposable
 
     public void Dispose()
     {
-        foreach (var process in (Process?[])[game, windowManager])
+        if (game is { HasExited: false })
+            game.Kill(entireProcessTree: true);
+        game?.Dispose();
+        foreach (var process in Enumerable.Reverse(displayProcesses))
         {
-            if (process is { HasExited: false })
-                process.Kill(entireProcessTree: true);
-            process?.Dispose();
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
         }
         Directory.Delete(dataFolder, recursive: true);
     }
@@ -455,7 +511,7 @@ public sealed class RealWindowTests : IDisposable
     {
         VirtualDisplay.StartIfNeeded();
         if (withWindowManager)
-            windowManager = Launch("openbox", []);
+            StartDisplayWithWindowManager();
         game = LaunchGame(flags);
         var window = FindWindow();
         if (withWindowManager)
@@ -478,7 +534,7 @@ public sealed class RealWindowTests : IDisposable
     /// A program on the unseen display. One that outlived a test run that was cut short would hold on to its display,
     /// so its life is capped.
     /// </summary>
-    static Process Launch(
+    Process Launch(
         string program,
         string[] arguments,
         (string Name, string Value)? setting = null,
@@ -495,6 +551,8 @@ public sealed class RealWindowTests : IDisposable
             command.ArgumentList.Add(argument);
         if (setting is var (name, value))
             command.Environment[name] = value;
+        if (ownDisplay is not null)
+            command.Environment["DISPLAY"] = ownDisplay;
         var process = new Process { StartInfo = command };
         process.OutputDataReceived += (_, line) => Note(line.Data);
         process.ErrorDataReceived += (_, line) => Note(line.Data);
@@ -523,11 +581,13 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    static string Xdotool(params string[] arguments) => Run("xdotool", arguments);
+    string Xdotool(params string[] arguments) => Run("xdotool", arguments);
 
-    static string Run(string program, params string[] arguments)
+    string Run(string program, params string[] arguments)
     {
         var command = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (ownDisplay is not null)
+            command.Environment["DISPLAY"] = ownDisplay;
         foreach (var argument in arguments)
             command.ArgumentList.Add(argument);
         using var process = Process.Start(command)!;

@@ -19,7 +19,7 @@ public sealed class RefusalTests : IDisposable
     [LinuxTheory]
     [InlineData("Unrecognized command or argument '--bogus'. Run with --help to see the options.", "", "--bogus")]
     // Mesa, which draws on the test's X server, can be told to offer no more than OpenGL 3.0.
-    [InlineData("OpenGL 3.3 is not available", "3.0")]
+    [InlineData(IronSaddle.Desktop.GlWindow.NoOpenGl, "3.0")]
     public void ARefusalIsShownAloneInABoxThatWaitsForThePlayerAndOnStandardError(
         string reason,
         string openGlVersion,
@@ -43,6 +43,17 @@ public sealed class RefusalTests : IDisposable
         );
         Assert.Equal(1, game.ExitCode);
         Assert.Empty(Directory.GetFileSystemEntries(dataFolder));
+    }
+
+    [Fact]
+    public void ALongReasonIsBrokenBetweenWordsIntoLinesThatABoxCanShowWhole()
+    {
+        var line = "Iron Saddle cannot start: " + IronSaddle.Desktop.GlWindow.NoOpenGl;
+
+        var wrapped = IronSaddle.Desktop.RefusalBox.Wrapped(line);
+
+        Assert.All(wrapped.Split('\n'), part => Assert.InRange(part.Length, 1, 72));
+        Assert.Equal(line, wrapped.Replace('\n', ' '));
     }
 
     [LinuxTheory]

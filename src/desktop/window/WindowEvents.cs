@@ -98,13 +98,18 @@ sealed unsafe class WindowEvents(GlWindow window, Engine engine)
 
     void HandleKey(in SDL_KeyboardEvent stroke)
     {
-        if (stroke.key == SDL_Keycode.SDLK_F11 && stroke.down)
+        if (stroke.down && (stroke.key == SDL_Keycode.SDLK_F11 || IsAltEnter(stroke)))
             window.ToggleFullScreen();
         else if (stroke.key == SDL_Keycode.SDLK_F9 && stroke.down && engine.IsDeveloper)
             WantsLayout = true;
         else if (Keys.TryGetValue(stroke.key, out var key))
             Input.SetKey(key, stroke.down);
     }
+
+    /// <summary>Alt+Enter is full screen on Windows; it is kept from the game, whose Enter would press a button too.</summary>
+    static bool IsAltEnter(in SDL_KeyboardEvent stroke) =>
+        stroke.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER
+        && (stroke.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
 
     Vector2 PlaceOf(in SDL_TouchFingerEvent finger) => window.ToScreen(new Vector2(finger.x, finger.y) * window.Size);
 }
