@@ -71,14 +71,19 @@ public sealed class UiSystem(Engine engine)
     public bool Covers(Vector2 point) => BlockerAt(point) is not null;
 
     /// <summary>Lists everything to draw over the 3D picture: the immediate-mode GUI, then the widgets.</summary>
-    public void Draw(DrawList list)
+    /// <param name="leftOut">
+    /// The place in <see cref="DrawnWidgets"/> of one widget not to draw, so that a developer's check can see what that
+    /// widget changes in the picture.
+    /// </param>
+    public void Draw(DrawList list, int leftOut = -1)
     {
         list.Clear();
         foreach (ref readonly var command in engine.Gui.Drawn.Commands)
             list.Add(command);
         CollectWidgets();
-        foreach (var (widget, tint) in widgets)
-            widget.Draw(list, tint);
+        for (var place = 0; place < widgets.Count; place++)
+            if (place != leftOut)
+                widgets[place].Widget.Draw(list, widgets[place].Tint);
     }
 
     /// <summary>
@@ -111,7 +116,8 @@ public sealed class UiSystem(Engine engine)
                 entry.Widget.Object.Name,
                 entry.Widget is Label label ? label.Text : "",
                 entry.Widget.ScreenBounds,
-                (entry.Widget.Tint * entry.Tint).A
+                (entry.Widget.Tint * entry.Tint).A,
+                entry.Widget is Label { Style.Align: var align } ? align : Align.Centre
             )),
         ];
     }
@@ -212,4 +218,12 @@ public sealed class UiSystem(Engine engine)
 }
 
 /// <summary>One widget as drawn: its kind, its object's name, its text if it has one, and its place on the screen.</summary>
-public readonly record struct DrawnWidget(string Kind, string Name, string Text, Rect Bounds, float Opacity);
+/// <param name="Align">Where a text lies across its bounds.</param>
+public readonly record struct DrawnWidget(
+    string Kind,
+    string Name,
+    string Text,
+    Rect Bounds,
+    float Opacity,
+    Align Align
+);
