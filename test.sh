@@ -95,7 +95,7 @@ look_at_race() {
   window=$(DISPLAY=$1 xdotool search --name "Iron Saddle" | head -n 1)
   for ((tries = 0; ; tries++)); do
     rm -f "$2/layout.json"
-    DISPLAY=$1 xdotool key --window "$window" F9
+    DISPLAY=$1 xdotool key --window "$window" F9 2>/dev/null
     sleep 1
     grep -qsE '"text":"[0-9]+ m"' "$2/layout.json" && break
     ((tries < 120)) || return 1
