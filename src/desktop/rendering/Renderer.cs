@@ -288,7 +288,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     static SKRectI? Changed(SKBitmap whole, SKBitmap part, SKRectI area)
     {
-        const int Rounding = 24;
+        const int Plain = 24;
         var a = whole.GetPixelSpan();
         var b = part.GetPixelSpan();
         var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, -1, -1);
@@ -297,9 +297,9 @@ public sealed class Renderer : IDisposable
         {
             var (one, other) = (((y + area.Top) * whole.Width + x + area.Left) * 4, (y * part.Width + x) * 4);
             if (
-                Math.Abs(a[one] - b[other]) <= Rounding
-                && Math.Abs(a[one + 1] - b[other + 1]) <= Rounding
-                && Math.Abs(a[one + 2] - b[other + 2]) <= Rounding
+                Math.Abs(a[one] - b[other]) <= Plain
+                && Math.Abs(a[one + 1] - b[other + 1]) <= Plain
+                && Math.Abs(a[one + 2] - b[other + 2]) <= Plain
             )
                 continue;
             (left, top) = (Math.Min(left, x), Math.Min(top, y));
