@@ -59,7 +59,10 @@ public sealed class RealWindowTests : IDisposable
         Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
 
         var riding = AwaitTexts(window, "ride", ["Esc"]);
-        WaitFor(() => (riding = Report(window)).Distance is not null, "the HUD to read out the distance");
+        WaitFor(
+            () => (riding = Report(window, withPicture: true)).Distance is not null,
+            "the HUD to read out the distance"
+        );
         using (var picture = PictureOf(riding))
             AssertRiding(window, riding, picture);
 
@@ -83,7 +86,7 @@ public sealed class RealWindowTests : IDisposable
         }
 
         string[] texts = ["LEVEL", "COMPLETE", "NEXT", "THIS RIDE"];
-        shown = AwaitTexts(window, "win", texts);
+        shown = AwaitPicture(window, "win", texts);
         using (var picture = PictureOf(shown))
         {
             Assert.True(picture.Spread(Screen.Area) > 0.05f, "The win is drawn blank.");
@@ -185,7 +188,7 @@ public sealed class RealWindowTests : IDisposable
                 Click(window, shown.Widget(key["click ".Length..]));
             else if (key is not null)
                 Xdotool("key", "--window", window, key);
-            shown = AwaitTexts(window, screen, texts);
+            shown = AwaitPicture(window, screen, texts);
 
             using (var onDisplay = Photograph(window))
                 Assert.True(onDisplay.Spread(Screen.Area) > 0.05f, $"The {screen} is shown blank in the window.");
@@ -203,7 +206,7 @@ public sealed class RealWindowTests : IDisposable
                 WaitFor(
                     () =>
                     {
-                        var later = Report(window);
+                        var later = Report(window, withPicture: true);
                         using var laterPicture = PictureOf(later);
                         return laterPicture.Differs(picture);
                     },
@@ -265,7 +268,10 @@ public sealed class RealWindowTests : IDisposable
         var distance = shown.Distance;
         Assert.True(distance is not null, $"The race shows no distance. It drew:\n{shown}");
         var later = shown;
-        WaitFor(() => (later = Report(window)).Distance != distance, $"the distance to count on from {distance}");
+        WaitFor(
+            () => (later = Report(window, withPicture: true)).Distance != distance,
+            $"the distance to count on from {distance}"
+        );
         using var laterPicture = PictureOf(later);
         var moved = SceneLook.Moved(picture, laterPicture, hud);
         Assert.True(
@@ -295,14 +301,36 @@ public sealed class RealWindowTests : IDisposable
         return report;
     }
 
-    /// <summary>Asks the game where it draws its widgets now.</summary>
-    ScreenReport Report(string window)
+    /// <summary>
+    /// Waits until the widgets with these texts are all on the screen, and then until a frame that shows them all is
+    /// written with its picture.
+    /// </summary>
+    ScreenReport AwaitPicture(string window, string screen, string[] texts)
     {
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            AwaitTexts(window, screen, texts);
+            var report = Report(window, withPicture: true);
+            var missing = texts.Where(text => !report.Shows(text)).ToArray();
+            if (missing.Length == 0)
+                return report;
+            Assert.True(
+                clock.Elapsed < Patience,
+                $"The {screen} never showed {string.Join(", ", missing)} in a frame with its picture. It drew:\n{report}"
+            );
+        }
+    }
+
+    /// <summary>Asks the game where it draws its widgets now, and with F10 for the picture of that frame too.</summary>
+    ScreenReport Report(string window, bool withPicture = false)
+    {
+        var key = withPicture ? "F10" : "F9";
         var earlier = ReadLayout()?.frame ?? -1;
         // A key sent to the window can be lost, so the game is asked again now and then. One that has stopped
         // drawing never answers, however often it is asked.
         var asked = Stopwatch.StartNew();
-        Xdotool("key", "--window", window, "F9");
+        Xdotool("key", "--window", window, key);
         WaitFor(
             () =>
             {
@@ -310,7 +338,7 @@ public sealed class RealWindowTests : IDisposable
                     return true;
                 if (asked.Elapsed > AskAgain)
                 {
-                    Xdotool("key", "--window", window, "F9");
+                    Xdotool("key", "--window", window, key);
                     asked.Restart();
                 }
                 return false;
@@ -341,6 +369,7 @@ public sealed class RealWindowTests : IDisposable
     /// <summary>The picture of the frame that the report tells of, which the game wrote with it.</summary>
     SKBitmap PictureOf(ScreenReport report)
     {
+        Assert.True(report.picture is not null, $"Frame {report.frame} was not written with its picture.");
         var path = Path.Combine(dataFolder, report.picture);
         var picture = File.Exists(path) ? SKBitmap.Decode(path) : null;
         Assert.True(picture is not null, $"The game wrote no picture of frame {report.frame}.");
@@ -359,7 +388,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>What the game says it drew: its frame, its scene, and each widget with its place on the screen.</summary>
-    sealed record ScreenReport(long frame, string scene, string picture, ScreenReport.Drawn[] widgets)
+    sealed record ScreenReport(long frame, string scene, string? picture, ScreenReport.Drawn[] widgets)
     {
         public sealed record Box(float x, float y, float width, float height)
         {

@@ -77,16 +77,16 @@ sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speaker
             renderer.DrawAhead(engine, pacer.Blend);
             Show();
         }
-        // The layout is written with the picture of the frame that it tells of, so that frame is drawn even if it is
-        // like the one shown.
-        var wantsLayout = events.WantsLayout;
-        events.WantsLayout = false;
-        if (wantsLayout)
+        // A layout with a picture has the picture of the frame that it tells of, so that frame is drawn even if it
+        // is like the one shown.
+        var (wantsLayout, wantsPicture) = (events.WantsLayout, events.WantsPicture);
+        (events.WantsLayout, events.WantsPicture) = (false, false);
+        if (wantsPicture)
             renderer.Invalidate();
         // A frame like the one shown is not presented again, and the time waits instead.
         isShowDue = renderer.Draw(engine, window.Surface, pacer.Blend);
         if (wantsLayout)
-            layout.Write(engine, renderer, window.Surface);
+            layout.Write(engine, wantsPicture ? (renderer, window.Surface) : null);
     }
 
     void Show()

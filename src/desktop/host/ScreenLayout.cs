@@ -4,10 +4,10 @@ using System.Text.Json.Serialization;
 namespace IronSaddle.Desktop;
 
 /// <summary>
-/// A developer's tool: writes where each widget of the frame just drawn lies, and beside it that frame's own picture,
-/// so that a check of the picture knows where to look for a panel, its buttons and its texts, and what the 3D scene
-/// shows around them. Each text also gets the box that its pixels are drawn in, which the check holds against its
-/// place.
+/// A developer's tool: writes where each widget of the frame just drawn lies, and when asked, beside it that frame's own
+/// picture, so that a check of the picture knows where to look for a panel, its buttons and its texts, and what the 3D
+/// scene shows around them. Each text then also gets the box that its pixels are drawn in, which the check holds
+/// against its place.
 /// </summary>
 sealed class ScreenLayout(string dataFolder)
 {
@@ -16,8 +16,11 @@ sealed class ScreenLayout(string dataFolder)
     /// <summary>The pictures of the last two layouts: a reader of the one before the last still finds its picture.</summary>
     readonly Queue<string> pictures = [];
 
-    /// <summary>Replaces the file as a whole, so that a reader never sees half of it, and the picture it names.</summary>
-    public void Write(Engine engine, Renderer renderer, Surface surface)
+    /// <summary>
+    /// Replaces the file as a whole, so that a reader never sees half of it; with a renderer and the surface that it
+    /// has just drawn into, writes the picture that it names first.
+    /// </summary>
+    public void Write(Engine engine, (Renderer Renderer, Surface Surface)? drawn)
     {
         var widgets = engine.Ui.DrawnWidgets();
         var texts = Enumerable
@@ -25,9 +28,9 @@ sealed class ScreenLayout(string dataFolder)
             .Where(place => widgets[place] is { Text: not "", Opacity: > 0f })
             .Select(place => (place, widgets[place].Bounds))
             .ToArray();
-        var (picture, drawn) = renderer.Look(engine, surface, texts);
-        var inkOf = texts.Zip(drawn).ToDictionary(pair => pair.First.place, pair => pair.Second);
-        var pictureName = $"frame-{engine.Clock.Frame}.png";
+        var (picture, inks) = drawn is { } given ? given.Renderer.Look(engine, given.Surface, texts) : (null, []);
+        var inkOf = texts.Zip(inks).ToDictionary(pair => pair.First.place, pair => pair.Second);
+        var pictureName = picture is null ? null : $"frame-{engine.Clock.Frame}.png";
         var report = new LayoutReport(
             engine.Clock.Frame,
             engine.Scene.Name,
@@ -55,10 +58,13 @@ sealed class ScreenLayout(string dataFolder)
         var draft = Path + ".new";
         try
         {
-            using (picture)
-                Png.Save(picture, System.IO.Path.Combine(dataFolder, pictureName));
+            if (picture is not null)
+                using (picture)
+                    Png.Save(picture, System.IO.Path.Combine(dataFolder, pictureName!));
             File.WriteAllText(draft, JsonSerializer.Serialize(report, LayoutJson.Default.LayoutReport));
             File.Move(draft, Path, overwrite: true);
+            if (pictureName is null)
+                return;
             if (!pictures.Contains(pictureName))
                 pictures.Enqueue(pictureName);
             if (pictures.Count > 2)
@@ -71,10 +77,12 @@ sealed class ScreenLayout(string dataFolder)
     }
 }
 
-/// <param name="picture">The file beside it that holds the picture of this frame.</param>
-record LayoutReport(long frame, string scene, string picture, WidgetPlace[] widgets);
+/// <param name="picture">The file beside it that holds the picture of this frame, when it was asked for.</param>
+record LayoutReport(long frame, string scene, string? picture, WidgetPlace[] widgets);
 
-/// <param name="drawn">For a text, the box of the pixels that it changes; none when it changes none.</param>
+/// <param name="drawn">
+/// For a text in a layout with a picture, the box of the pixels that it changes; none when it changes none.
+/// </param>
 record WidgetPlace(
     string kind,
     string name,
