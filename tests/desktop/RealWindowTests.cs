@@ -264,7 +264,8 @@ public sealed class RealWindowTests : IDisposable
     void AssertRiding(string window, ScreenReport shown, SKBitmap picture)
     {
         var hud = shown.Hud;
-        Assert.True(SceneLook.Fault(picture, hud) is not { } fault, $"In the race {SceneLook.Fault(picture, hud)}.");
+        var fault = SceneLook.Fault(picture, hud);
+        Assert.True(fault is null, $"In the race {fault}.");
         var distance = shown.Distance;
         Assert.True(distance is not null, $"The race shows no distance. It drew:\n{shown}");
         var later = shown;
