@@ -39,13 +39,11 @@ static class LookVerb
                 var picture = SKBitmap.Decode(path) ?? throw new PlaytestFailure($"{path} is not a picture.");
                 if (SceneLook.Fault(picture, hud) is { } fault)
                     throw new PlaytestFailure($"{path}: {fault}");
-                if (
-                    last is not null
-                    && SceneLook.Moved(last, picture, hud) is var moved
-                    && moved < SceneLook.LeastMotion
-                )
+                var moved = last is null ? 1f : SceneLook.Moved(last, picture, hud);
+                if (moved < SceneLook.LeastMotion)
                     throw new PlaytestFailure($"{path}: the 3D scene stood still, {moved:P1} of it changed.");
-                Console.WriteLine($"{path}: {SceneLook.Measure(picture, hud)}");
+                var motion = last is null ? "" : $", and {moved:P0} of it changed";
+                Console.WriteLine($"{path}: {SceneLook.Measure(picture, hud)}{motion}");
                 last?.Dispose();
                 last = picture;
             }
