@@ -117,8 +117,27 @@ if ! output=$(bounded 30m tools/playtest/native.sh campaign --bike 1 --seed 1 --
 fi
 echo "playtest compiled ahead of time, campaign --bike 1 --seed 1 --watched: ${output##*$'\n'}"
 
-# The shipped build for Linux: it must draw its first frame, and save when it is told to stop. It is stopped once the
-# log says that the first frame is drawn, however long a busy machine takes to get there.
+# A published build in a race, on display $1 with its data in $2: once its layout says that the HUD counts the
+# distance, two pictures of its window a second apart must show a 3D scene around the HUD, moving on.
+look_at_race() {
+  local window picture
+  window=$(DISPLAY=$1 xdotool search --name "Iron Saddle" | head -n 1)
+  for ((tries = 0; ; tries++)); do
+    rm -f "$2/layout.json"
+    DISPLAY=$1 xdotool key --window "$window" F9 2>/dev/null
+    sleep 1
+    grep -qsE '"text":"[0-9]+ m"' "$2/layout.json" && break
+    ((tries < 120)) || return 1
+  done
+  for picture in first later; do
+    DISPLAY=$1 import -window "$window" "$2/$picture.png"
+    sleep 1
+  done
+  playtest look --layout "$2/layout.json" "$2/first.png" "$2/later.png"
+}
+
+# The shipped build for Linux: it must draw, take Enter into a race and show it moving, and save when it is told to
+# stop. Each wait is for what it needs, however long a busy machine takes to get there.
 smoke=$(mktemp -d)
 server='' game=''
 end_smoke() {
@@ -142,7 +161,7 @@ for ((tenths = 0; ; tenths++)); do
   ((tenths < 600)) || smoke_failed "Xvfb named no display within a minute"
   sleep 0.1
 done
-DISPLAY=":$(<"$smoke/display")" publish/linux-x64/IronSaddle --data-dir "$smoke" \
+DISPLAY=":$(<"$smoke/display")" publish/linux-x64/IronSaddle --data-dir "$smoke" --developer \
   >"$smoke/out.txt" 2>&1 &
 game=$!
 for ((tenths = 0; ; tenths++)); do
@@ -151,6 +170,15 @@ for ((tenths = 0; ; tenths++)); do
   ((tenths < 1800)) || smoke_failed "no first frame within three minutes"
   sleep 0.1
 done
+for ((seconds = 0; ; seconds++)); do
+  grep -qs "scene: desert" "$smoke/game.log" && break
+  kill -0 "$game" 2>/dev/null || smoke_failed "it ended before a race"
+  ((seconds < 180)) || smoke_failed "Enter did not lead into a race within three minutes"
+  window=$(DISPLAY=":$(<"$smoke/display")" xdotool search --name "Iron Saddle" 2>/dev/null | head -n 1) || true
+  [[ -z $window ]] || DISPLAY=":$(<"$smoke/display")" xdotool key --window "$window" Return 2>/dev/null || true
+  sleep 1
+done
+look_at_race ":$(<"$smoke/display")" "$smoke" || smoke_failed "the race was not seen moving"
 kill -TERM "$game"
 status=0
 wait "$game" || status=$?
@@ -159,10 +187,10 @@ game=''
 [[ -s $smoke/save.json ]] || smoke_failed "it wrote no save"
 end_smoke
 trap - EXIT
-echo "The published game started, drew and saved."
+echo "The published game started, drew a moving race and saved."
 
-# The shipped build for Windows, under Wine: it must draw its first frame, reach the menu, start a race by Enter and
-# save it. Each step waits for what it needs, so that a busy machine only makes it slower.
+# The shipped build for Windows, under Wine: it must draw its first frame, reach the menu, start a race by Enter, save
+# it and show it moving. Each step waits for what it needs, so that a busy machine only makes it slower.
 wine_folder=$(mktemp -d)
 wine_log="$wine_folder/data/game.log"
 export WINEPREFIX="$wine_folder/prefix" WINEDEBUG=-all
@@ -240,14 +268,15 @@ bounded 2m wineserver -w || fail_wine_run "the Wine server did not settle."
 # Wine cannot host the runtime's write-xor-execute memory, so it is turned off here alone.
 # The subshell keeps to itself the shell's report that the game was ended.
 (DISPLAY=$wine_display DOTNET_EnableWriteXorExecute=0 SDL_AUDIO_DRIVER=dummy \
-  wine publish/win-x64/IronSaddle.exe --data-dir "Z:${wine_folder//\//\\}\\data" >>"$wine_folder/out.txt" 2>&1 || true) 2>/dev/null &
+  wine publish/win-x64/IronSaddle.exe --data-dir "Z:${wine_folder//\//\\}\\data" --developer >>"$wine_folder/out.txt" 2>&1 || true) 2>/dev/null &
 game_pid=$!
 wait_for 300 log_says "first frame drawn" || fail_wine_run "no first frame was drawn."
 wait_for 180 log_says "scene: mainMenu3" || fail_wine_run "the menu was not reached."
 wait_for 180 press_enter_for_race || fail_wine_run "Enter did not lead from the menu into a race."
 wait_for 60 grep -q '"levels": 1' "$wine_folder/data/save.json" || fail_wine_run "the race was not saved."
+look_at_race "$wine_display" "$wine_folder/data" || fail_wine_run "the race was not seen moving."
 end_wine_run
 playtest save "$wine_folder/data/save.json"
 remove_wine_folder
 trap - EXIT
-echo "The Windows build started, drew, reached the menu and saved under Wine in $((SECONDS - wine_started)) s."
+echo "The Windows build started, drew, reached the menu, showed a moving race and saved under Wine in $((SECONDS - wine_started)) s."

@@ -89,14 +89,17 @@ sealed class GameLoop(
             renderer.DrawAhead(engine, pacer.Blend);
             Show();
         }
+        // A layout with a picture has the picture of the frame that it tells of, so that frame is drawn even if it
+        // is like the one shown.
+        var (wantsLayout, wantsPicture) = (events.WantsLayout, events.WantsPicture);
+        (events.WantsLayout, events.WantsPicture) = (false, false);
+        if (wantsPicture)
+            renderer.Invalidate();
         hooks?.Drawing();
         // A frame like the one shown is not presented again, and the time waits instead.
         isShowDue = renderer.Draw(engine, window.Surface, pacer.Blend);
-        if (events.WantsLayout)
-        {
-            events.WantsLayout = false;
-            layout.Write(engine);
-        }
+        if (wantsLayout)
+            layout.Write(engine, wantsPicture ? (renderer, window.Surface) : null);
     }
 
     void Show()

@@ -31,6 +31,12 @@ sealed unsafe class WindowEvents(GlWindow window, Engine engine)
     /// <summary>A developer has pressed F9, to have the widgets of the next picture written down.</summary>
     public bool WantsLayout { get; set; }
 
+    /// <summary>
+    /// A developer has pressed F10, to have the picture written down as well, with the box that each text's pixels
+    /// are drawn in.
+    /// </summary>
+    public bool WantsPicture { get; set; }
+
     /// <summary>The window's picture has to be drawn anew: it was uncovered, restored or resized.</summary>
     public event Action? PictureLost;
 
@@ -102,6 +108,8 @@ sealed unsafe class WindowEvents(GlWindow window, Engine engine)
             window.ToggleFullScreen();
         else if (stroke.key == SDL_Keycode.SDLK_F9 && stroke.down && engine.IsDeveloper)
             WantsLayout = true;
+        else if (stroke.key == SDL_Keycode.SDLK_F10 && stroke.down && engine.IsDeveloper)
+            (WantsLayout, WantsPicture) = (true, true);
         else if (Keys.TryGetValue(stroke.key, out var key))
             Input.SetKey(key, stroke.down);
     }
