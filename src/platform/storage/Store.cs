@@ -6,6 +6,9 @@ namespace IronSaddle.Platform;
 /// </summary>
 public sealed class Store : IDisposable
 {
+    /// <summary>Whole numbers stop here either way, so that adding one to another can never wrap round.</summary>
+    public const int LargestWhole = 1_000_000_000;
+
     // Only the game's thread changes it, so its reads need no lock; changes and the saver's copy take one. The game's
     // thread also holds it over each frame, so that the saver never copies half of what a frame changes.
     readonly Dictionary<string, StoredValue> values = [];
