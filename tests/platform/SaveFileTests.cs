@@ -89,8 +89,10 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void AFailingDiskIsReportedOnceKeepsTheOldSaveAndIsTriedAgain()
     {
+        if (!File.Exists("/dev/full"))
+            return;
         File.WriteAllText(SavePath, """{"cash": 7}""");
-        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        var obstacle = File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
         using var store = Open();
         store[Cash] = 8;
         store.Flush();
@@ -100,6 +102,136 @@ public sealed class SaveFileTests : IDisposable
         obstacle.Delete();
         WaitUntil(() => reports.Count == 2);
         Assert.Equal(8, CashIn(SavePath));
+    }
+
+    [Fact]
+    public void ADraftThatCannotBeMadeDoesNotStopTheSaving()
+    {
+        File.WriteAllText(SavePath, """{"cash": 7}""");
+        Directory.CreateDirectory(SavePath + ".tmp");
+        using (var store = Open())
+            store[Cash] = 8;
+        Assert.Equal((8, 7), (CashIn(SavePath), CashIn(SavePath + ".bak")));
+        Assert.Empty(reports);
+    }
+
+    /// <summary>Another program holds the file, as an antivirus or a sync tool does, for a moment or for longer.</summary>
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(60.0)]
+    public void ASaveThatCannotBeReadIsNotDamageAndIsNeverSavedOver(double heldSeconds)
+    {
+        File.WriteAllText(SavePath, """{"cash": 12345}""");
+        File.WriteAllText(SavePath + ".bak", """{"cash": 11111}""");
+        var holder = new FileStream(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        _ = Task.Delay(TimeSpan.FromSeconds(heldSeconds)).ContinueWith(_ => holder.Dispose());
+        var isHeldThrough = heldSeconds > 10;
+        using (var store = Open())
+        {
+            Assert.Equal(isHeldThrough ? 11111 : 12345, store[Cash]);
+            Assert.Equal(isHeldThrough, store.IsBarredFromSaving);
+            Assert.Null(store.News);
+            store[Cash] = 1;
+            store.Flush();
+            if (isHeldThrough)
+                WaitUntil(() => store.IsFailingToSave);
+            var lost = store.Close();
+            Assert.Equal(isHeldThrough, lost?.Contains("cash") is true);
+        }
+        holder.Dispose();
+        Assert.Equal(isHeldThrough ? (12345, 11111) : (1, 12345), (CashIn(SavePath), CashIn(SavePath + ".bak")));
+        Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
+    }
+
+    public static TheoryData<string> OddFiles => ["huge", "pipe"];
+
+    [Theory]
+    [MemberData(nameof(OddFiles))]
+    public void AHugeFileOrAPipeInPlaceOfASaveIsSetAsideUnreadAndTheGameGoesOn(string kind)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        File.WriteAllText(SavePath + ".bak", """{"cash": 7}""");
+        MakeOdd(SavePath, kind);
+        var opened = Bounded(
+            TimeSpan.FromSeconds(20),
+            "Opening the save hung.",
+            () =>
+            {
+                using var store = Open();
+                return (store[Cash], store.News?.Kept);
+            }
+        );
+        Assert.Equal((7, SavePath + ".damaged-1"), opened);
+        Assert.Equal(7, CashIn(SavePath));
+    }
+
+    [Theory]
+    [MemberData(nameof(OddFiles))]
+    public void AHugeFileOrAPipeInPlaceOfTheSettingsGivesTheDefaults(string kind)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var path = Path.Combine(folder, SettingsFile.Name);
+        MakeOdd(path, kind);
+        var settings = Bounded(
+            TimeSpan.FromSeconds(20),
+            "Reading the settings hung.",
+            () => SettingsFile.Read(folder, reports.Enqueue)
+        );
+        Assert.False(settings.isTestAds);
+        Assert.Single(reports);
+        Assert.Equal(kind == "huge", File.Exists(path + ".damaged-1"));
+    }
+
+    static void MakeOdd(string path, string kind)
+    {
+        if (kind == "huge")
+        {
+            // Sparse: it takes no room on the disk, but reads as 1.2 GB.
+            using var file = File.Create(path);
+            file.SetLength(1200L * 1024 * 1024);
+            return;
+        }
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+    }
+
+    [Fact]
+    public void QuittingWhileSavingFailsTriesOnceMoreAndSaysWhatWasLost()
+    {
+        if (!File.Exists("/dev/full"))
+            return;
+        var draft = File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+        var store = Open();
+        store[Cash] = 5;
+        store.Flush();
+        WaitUntil(() => store.IsFailingToSave);
+        Assert.Contains("cash", store.Close());
+        Assert.False(File.Exists(SavePath));
+
+        store = Open();
+        store[Cash] = 6;
+        store.Flush();
+        WaitUntil(() => store.IsFailingToSave);
+        draft.Delete();
+        Assert.Null(store.Close());
+        Assert.Equal(6, CashIn(SavePath));
+    }
+
+    [Fact]
+    public void TheWaitForTheLastSaveAtQuitIsBoundedAndSaysWhatWasLost()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        // Writing more than a pipe holds to one that no one reads waits for ever, as a hung network disk does.
+        MakeOdd(SavePath + ".tmp", "pipe");
+        var store = Open();
+        store[Rider] = new string('x', 1024 * 1024);
+        store.Flush();
+        var lost = Bounded(Store.ClosingPatience * 3, "The quit waited for the disk without end.", store.Close);
+        Assert.Contains("rider", lost);
+        Assert.Contains("did not answer", reports.Last());
     }
 
     // A kill leaves the file as it is at that moment, so it must be whole at every moment.
@@ -177,6 +309,16 @@ public sealed class SaveFileTests : IDisposable
         draft.Delete();
         WaitUntil(() => !IsNoticeShown());
         Assert.True(File.Exists(SavePath));
+    }
+
+    /// <summary>Runs on a thread of its own, which a test can give up on.</summary>
+    static T Bounded<T>(TimeSpan limit, string complaint, Func<T> work)
+    {
+        var result = default(T);
+        var thread = new Thread(() => result = work()) { IsBackground = true };
+        thread.Start();
+        Assert.True(thread.Join(limit), complaint);
+        return result!;
     }
 
     static int CashIn(string path)
