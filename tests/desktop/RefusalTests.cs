@@ -49,6 +49,7 @@ public sealed class RefusalTests : IDisposable
     [Theory]
     [InlineData("Unrecognized command or argument '--bogus'.", "--bogus")]
     [InlineData("--data-dir needs the name of a folder.", "--data-dir", "")]
+    [InlineData("--data-dir names a file, /etc/passwd, where a folder is needed.", "--data-dir", "/etc/passwd")]
     [InlineData("No display was found.")]
     public void WithoutADesktopTheRefusalIsOnStandardErrorAndTheGameEndsAtOnce(string reason, params string[] flags)
     {
@@ -63,6 +64,49 @@ public sealed class RefusalTests : IDisposable
         Assert.StartsWith("Iron Saddle cannot start: ", line);
         Assert.Contains(reason, line);
     }
+
+    /// <summary>Two copies on one save would each write all of it over the other's.</summary>
+    [Fact]
+    public void ASecondCopyOnTheSameFolderSaysTheGameIsRunningTouchesNothingAndACrashedOneBlocksNoLaunch()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var display = StartServer();
+        var log = Path.Combine(dataFolder, "game.log");
+        var first = Launch(display, openGlVersion: "", []);
+        Until(
+            () => File.Exists(log) && File.ReadAllText(log).Contains("scene: "),
+            "The first copy never began.",
+            first
+        );
+        var (firstLine, entries, windows) = (File.ReadLines(log).First(), Entries(), VisibleWindows(display));
+
+        var second = Launch(display, openGlVersion: "", []);
+        Until(() => errors.Any(line => line.Contains("already running")), "The second copy did not say why.", second);
+        string[] boxes = [];
+        Until(() => (boxes = [.. VisibleWindows(display).Except(windows)]).Length > 0, "No box was shown.", second);
+        Until(
+            () => Run("xdotool", display, "key", "--window", boxes[0], "Return") is var _ && second.WaitForExit(500),
+            "Return did not close the box."
+        );
+        Assert.Equal(1, second.ExitCode);
+        Assert.Equal(firstLine, File.ReadLines(log).First());
+        Assert.Equal(entries, Entries());
+        Assert.False(first.HasExited);
+
+        // A kill leaves the lock to the system, which lets go of it with the process.
+        first.Kill();
+        first.WaitForExit();
+        File.Move(log, log + ".first");
+        var third = Launch(display, openGlVersion: "", []);
+        Until(
+            () => File.Exists(log) && File.ReadAllText(log).Contains("scene: "),
+            "The copy after a kill never began.",
+            third
+        );
+    }
+
+    string[] Entries() => [.. Directory.GetFileSystemEntries(dataFolder).Order()];
 
     public void Dispose()
     {

@@ -8,8 +8,8 @@ sealed class FolderLock : IDisposable
 {
     public const string Name = "game.lock";
 
-    // What the system answers for a file that another process holds, here and on Windows.
-    const int SharingViolation = unchecked((int)0x80070020);
+    // What the system answers for a file that another process holds: Windows, Linux, macOS.
+    static readonly int[] Held = [unchecked((int)0x80070020), 11, 35];
 
     readonly FileStream? held;
 
@@ -24,7 +24,7 @@ sealed class FolderLock : IDisposable
             Directory.CreateDirectory(folder);
             return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException held) when (held.HResult == SharingViolation)
+        catch (IOException held) when (Held.Contains(held.HResult))
         {
             throw new LaunchFailure($"the game is already running on {Path.GetFullPath(folder)}.");
         }
