@@ -106,6 +106,45 @@ public sealed class RefusalTests : IDisposable
         );
     }
 
+    /// <summary>A permission that the game's user lacks, as another program's lock or a broken disk gives too.</summary>
+    [Fact]
+    public void ASaveThatCannotBeReadIsLeftAsItIsAndTheQuitSaysThatTheProgressWasNotSaved()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        // Root reads whatever the permissions say, so the game is run as a user who does not.
+        var isRoot = Environment.UserName == "root";
+        if (isRoot && !File.Exists("/usr/bin/setpriv"))
+            return;
+        var (save, backup) = (Path.Combine(dataFolder, "save.json"), Path.Combine(dataFolder, "save.json.bak"));
+        File.WriteAllText(save, """{"cash": 12345}""");
+        File.WriteAllText(backup, """{"cash": 11111}""");
+        File.SetUnixFileMode(save, UnixFileMode.None);
+        if (isRoot)
+            foreach (var entry in (string[])[dataFolder, save, backup])
+                Run("chown", display: "", "nobody:nogroup", entry);
+        var display = StartServer();
+        var game = Launch(display, openGlVersion: "", [], asNobody: isRoot);
+        Until(() => errors.Any(line => line.Contains("left as it is")), "The game did not say why.", game);
+        var log = Path.Combine(dataFolder, "game.log");
+        Until(() => File.Exists(log) && File.ReadAllText(log).Contains("scene: "), "The game never began.", game);
+        var windows = VisibleWindows(display);
+
+        Run("kill", display: "", "-TERM", $"{game.Id}");
+        string[] boxes = [];
+        Until(() => (boxes = [.. VisibleWindows(display).Except(windows)]).Length > 0, "No box was shown.", game);
+        Assert.Contains(errors, line => line.StartsWith("The last changes were not saved to"));
+        Until(
+            () => Run("xdotool", display, "key", "--window", boxes[0], "Return") is var _ && game.WaitForExit(500),
+            "Return did not close the box."
+        );
+        Assert.Equal(
+            ("""{"cash": 12345}""", """{"cash": 11111}""", UnixFileMode.None),
+            (File.ReadAllText(save), File.ReadAllText(backup), File.GetUnixFileMode(save))
+        );
+        Assert.DoesNotContain(Entries(), entry => entry.Contains("damaged"));
+    }
+
     string[] Entries() => [.. Directory.GetFileSystemEntries(dataFolder).Order()];
 
     public void Dispose()
@@ -120,13 +159,18 @@ public sealed class RefusalTests : IDisposable
         Directory.Delete(dataFolder, recursive: true);
     }
 
-    Process Launch(string? display, string openGlVersion, string[] flags)
+    Process Launch(string? display, string openGlVersion, string[] flags, bool asNobody = false)
     {
-        var command = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "IronSaddle"))
+        var game = Path.Combine(AppContext.BaseDirectory, "IronSaddle");
+        var command = new ProcessStartInfo(asNobody ? "setpriv" : game)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        // The process stays the game's own: the tool becomes it.
+        if (asNobody)
+            foreach (var argument in (string[])["--reuid=nobody", "--regid=nogroup", "--clear-groups", game])
+                command.ArgumentList.Add(argument);
         // Without flags of its own, a case must not touch the player's own folder.
         foreach (var flag in flags is [] ? ["--data-dir", dataFolder] : flags)
             command.ArgumentList.Add(flag);
@@ -138,16 +182,16 @@ public sealed class RefusalTests : IDisposable
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (openGlVersion != "")
             command.Environment["MESA_GL_VERSION_OVERRIDE"] = openGlVersion;
-        var game = Process.Start(command)!;
-        started.Add(game);
-        game.ErrorDataReceived += (_, line) =>
+        var process = Process.Start(command)!;
+        started.Add(process);
+        process.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is not null)
                 errors.Enqueue(line.Data);
         };
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
-        return game;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return process;
     }
 
     string StartServer()

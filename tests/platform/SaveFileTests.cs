@@ -136,7 +136,8 @@ public sealed class SaveFileTests : IDisposable
             if (isHeldThrough)
                 WaitUntil(() => store.IsFailingToSave);
             var lost = store.Close();
-            Assert.Equal(isHeldThrough, lost?.Contains("cash") is true);
+            Assert.Equal(isHeldThrough, lost is not null);
+            Assert.Equal(isHeldThrough, reports.Any(report => report.Contains("Not saved: cash")));
         }
         holder.Dispose();
         Assert.Equal(isHeldThrough ? (12345, 11111) : (1, 12345), (CashIn(SavePath), CashIn(SavePath + ".bak")));
@@ -207,7 +208,8 @@ public sealed class SaveFileTests : IDisposable
         store[Cash] = 5;
         store.Flush();
         WaitUntil(() => store.IsFailingToSave);
-        Assert.Contains("cash", store.Close());
+        Assert.NotNull(store.Close());
+        Assert.Contains("Not saved: cash", reports.Last());
         Assert.False(File.Exists(SavePath));
 
         store = Open();
@@ -230,8 +232,8 @@ public sealed class SaveFileTests : IDisposable
         store[Rider] = new string('x', 1024 * 1024);
         store.Flush();
         var lost = Bounded(Store.ClosingPatience * 3, "The quit waited for the disk without end.", store.Close);
-        Assert.Contains("rider", lost);
-        Assert.Contains("did not answer", reports.Last());
+        Assert.Contains("did not answer", lost);
+        Assert.Contains("Not saved: rider", reports.Last());
     }
 
     // A kill leaves the file as it is at that moment, so it must be whole at every moment.
@@ -319,6 +321,31 @@ public sealed class SaveFileTests : IDisposable
         thread.Start();
         Assert.True(thread.Join(limit), complaint);
         return result!;
+    }
+
+    [Theory]
+    [InlineData(true, "goes on from its backup")]
+    [InlineData(false, "a new game begins")]
+    public void ADamagedSaveIsToldOnceInTheGameWithWhereTheOldFileIsKept(bool hasBackup, string story)
+    {
+        File.WriteAllText(SavePath, "{\"cash\": 9");
+        if (hasBackup)
+            File.WriteAllText(SavePath + ".bak", """{"cash": 7}""");
+        using var store = Open();
+        using var play = Playthrough.Launch(store);
+        play.GoToMenu();
+        var news = play.Scene.Find(SavingNotice.NewsName);
+        Assert.NotNull(news);
+        var told = news.AllInTree<Label>().Select(label => label.Text).ToArray();
+        Assert.Contains(told, text => text.Contains(story));
+        Assert.Contains(SavePath + ".damaged-1", told);
+        Assert.Equal("{\"cash\": 9", File.ReadAllText(SavePath + ".damaged-1"));
+
+        play.Wait(SavingNotice.NewsSeconds);
+        Assert.Null(play.Scene.Find(SavingNotice.NewsName));
+        play.Click("Play");
+        play.Wait(3f);
+        Assert.Null(play.Scene.Find(SavingNotice.NewsName));
     }
 
     static int CashIn(string path)

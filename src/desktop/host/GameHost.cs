@@ -45,6 +45,6 @@ static class GameHost
         // The last changes, such as a win recorded as the game closed, have been handed to the stores by now.
         var lost = new[] { save.Close(), profile.Close() }.OfType<string>().ToArray();
         if (lost.Length > 0)
-            RefusalBox.Show($"Iron Saddle could not save its last progress. {string.Join(". ", lost)}.");
+            RefusalBox.Show($"{string.Join(". ", lost)}. The game's log names them.");
     }
 }

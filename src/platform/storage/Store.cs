@@ -100,7 +100,7 @@ public sealed class Store : IDisposable
     /// <summary>
     /// Saves the last changes, trying once more if saving was failing, and waits for that a while at most.
     /// </summary>
-    /// <returns>What could not be saved, if anything; it has been reported.</returns>
+    /// <returns>Why the last changes could not be saved, if they could not; the report names them.</returns>
     public string? Close()
     {
         if (saver is null || file is null || isClosed)
@@ -113,8 +113,8 @@ public sealed class Store : IDisposable
         var unsaved = file.Unsaved(Copy()).ToArray();
         if (why is null || unsaved.Length == 0)
             return null;
-        lost = $"Not saved to {file.Path}: {string.Join(", ", unsaved)}, as {why}";
-        report(lost);
+        lost = $"The last changes were not saved to {file.Path}, as {why}";
+        report($"{lost}. Not saved: {string.Join(", ", unsaved)}.");
         return lost;
     }
 
