@@ -287,16 +287,23 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
-    [Fact]
-    public void WhileTheDiskIsFullThePlayerIsToldHowToKeepTheProgress()
+    /// <summary>The profile, which keeps the achievements, is as much the player's progress as the save.</summary>
+    [Theory]
+    [InlineData("save.json")]
+    [InlineData("profile.json")]
+    public void WhileTheDiskIsFullThePlayerIsToldHowToKeepTheProgress(string failing)
     {
         if (!File.Exists("/dev/full"))
             return;
+        var path = Path.Combine(folder, failing);
         // Every write to it fails as it would on a full disk.
-        var draft = File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+        var draft = File.CreateSymbolicLink(path + ".tmp", "/dev/full");
         using var store = Open();
+        using var profile = Store.Open(Path.Combine(folder, "profile.json"), reports.Enqueue);
+        store.Cover(profile);
         using var play = Playthrough.Launch(store);
         play.GoToMenu();
+        profile[Rider] = "signed in";
         // The saver keeps the disk's time, not the game's.
         bool IsNoticeShown()
         {
@@ -306,11 +313,11 @@ public sealed class SaveFileTests : IDisposable
         WaitUntil(IsNoticeShown);
         var advice = play.Scene.Find(SavingNotice.Name)!.AllInTree<Label>().Select(label => label.Text);
         Assert.Contains(advice, text => text.Contains("Free some space"));
-        Assert.False(File.Exists(SavePath));
+        Assert.False(File.Exists(path));
 
         draft.Delete();
         WaitUntil(() => !IsNoticeShown());
-        Assert.True(File.Exists(SavePath));
+        Assert.True(File.Exists(path));
     }
 
     /// <summary>Runs on a thread of its own, which a test can give up on.</summary>
