@@ -229,11 +229,13 @@ public sealed class SaveFileTests : IDisposable
         // Writing more than a pipe holds to one that no one reads waits for ever, as a hung network disk does.
         MakeOdd(SavePath + ".tmp", "pipe");
         var store = Open();
-        store[Rider] = new string('x', 1024 * 1024);
+        // Many small values, for the heap of this process is watched for large objects left behind.
+        for (var n = 0; n < 1500; n++)
+            store[new TextKey($"rider {n}")] = new string('x', 60);
         store.Flush();
         var lost = Bounded(Store.ClosingPatience * 3, "The quit waited for the disk without end.", store.Close);
         Assert.Contains("did not answer", lost);
-        Assert.Contains("Not saved: rider", reports.Last());
+        Assert.Contains("Not saved: rider 0, rider 1", reports.Last());
     }
 
     // A kill leaves the file as it is at that moment, so it must be whole at every moment.
@@ -332,7 +334,7 @@ public sealed class SaveFileTests : IDisposable
 
     [Theory]
     [InlineData(true, "goes on from its backup")]
-    [InlineData(false, "a new game begins")]
+    [InlineData(false, "had no backup, so it starts afresh")]
     public void ADamagedSaveIsToldOnceInTheGameWithWhereTheOldFileIsKept(bool hasBackup, string story)
     {
         File.WriteAllText(SavePath, "{\"cash\": 9");

@@ -28,14 +28,15 @@ public sealed class Store : IDisposable
         saver = new Saver(() => file.Save(Copy()), file.Path, report);
         if (file.IsFromBackup)
             saver.NoteChange();
+        var name = System.IO.Path.GetFileName(file.Path);
         News = file switch
         {
             { Unreadable: not null } => null,
             { IsFromBackup: true } => new(
-                "Your save was damaged, so the game goes on from its backup.",
+                $"{name} was damaged, so the game goes on from its backup.",
                 file.SetAsidePath ?? file.Path
             ),
-            { SetAsidePath: { } aside } => new("Your save was damaged, and had no backup: a new game begins.", aside),
+            { SetAsidePath: { } aside } => new($"{name} was damaged and had no backup, so it starts afresh.", aside),
             _ => null,
         };
     }
