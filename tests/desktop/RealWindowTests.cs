@@ -45,6 +45,47 @@ public sealed class RealWindowTests : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
         var window = StartGame("--developer");
+        var (helmets, revivals) = RideAFirstCoinRunToTheLine(window);
+
+        string[] texts = ["LEVEL", "COMPLETE", "NEXT", "THIS RIDE"];
+        var shown = AwaitTexts(window, "win", texts);
+        using (var picture = Photograph(window))
+        {
+            Assert.True(picture.Spread(Screen.Area) > 0.05f, "The win is drawn blank.");
+            foreach (var text in texts)
+                Assert.True(
+                    picture.LooksLikeText(shown.Widget(text).Bounds),
+                    $"The win is meant to show \"{text}\", but nothing like text is drawn there."
+                );
+        }
+        Click(window, shown.Widget("NEXT"));
+        WaitFor(() => Log.Contains($"scene: {SceneNames.Garage}"), "Next to lead to the garage");
+        WaitFor(() => SavedNumber(GameMode.CoinRun.Progress.Name) == 1, "the save to hold the first level as won");
+        Assert.True(SavedNumber(Keys.Helmets.Name) == helmets - revivals, "The revivals were not paid for.");
+        Assert.DoesNotContain("fault in", Log);
+    }
+
+    /// <summary>A crash or a power cut is the same to the save as signal 9.</summary>
+    [Fact]
+    public void AKillASecondAfterTheLineKeepsTheWinAndItsMoney()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var window = StartGame("--developer");
+        var cash = SavedNumber(Keys.Cash.Name) ?? 0;
+        RideAFirstCoinRunToTheLine(window);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.Kill(entireProcessTree: true);
+        game.WaitForExit();
+
+        Assert.Equal(1, SavedNumber(GameMode.CoinRun.Progress.Name));
+        // The first road is a little over a kilometre, which pays about 500.
+        Assert.InRange(SavedNumber(Keys.Cash.Name) ?? 0, cash + 450, cash + 1500);
+    }
+
+    /// <returns>The helmets that the ride began with, and those that it spent.</returns>
+    (int Helmets, int Revivals) RideAFirstCoinRunToTheLine(string window)
+    {
         // The coin run's first road has the fewest hurdles: a rider who goes straight on falls once or twice.
         var clock = Stopwatch.StartNew();
         // Return would choose the mode that it offers first, so the presses stop as soon as the modes begin to come in.
@@ -62,7 +103,7 @@ public sealed class RealWindowTests : IDisposable
         var revivals = 0;
         var shown = new ScreenReport(0, "", []);
         clock.Restart();
-        // The finish banner comes first, and then the win panel, whose own patience begins there.
+        // The finish banner comes a few seconds after the line, and then the win panel, whose own patience begins there.
         while (!shown.Shows("FINISH") && !shown.Shows("COMPLETE"))
         {
             Assert.True(clock.Elapsed < RideLength, $"No finish in {RideLength}, after {revivals} revivals.");
@@ -76,23 +117,7 @@ public sealed class RealWindowTests : IDisposable
             Thread.Sleep(500);
             shown = Report(window);
         }
-
-        string[] texts = ["LEVEL", "COMPLETE", "NEXT", "THIS RIDE"];
-        shown = AwaitTexts(window, "win", texts);
-        using (var picture = Photograph(window))
-        {
-            Assert.True(picture.Spread(Screen.Area) > 0.05f, "The win is drawn blank.");
-            foreach (var text in texts)
-                Assert.True(
-                    picture.LooksLikeText(shown.Widget(text).Bounds),
-                    $"The win is meant to show \"{text}\", but nothing like text is drawn there."
-                );
-        }
-        Click(window, shown.Widget("NEXT"));
-        WaitFor(() => Log.Contains($"scene: {SceneNames.Garage}"), "Next to lead to the garage");
-        WaitFor(() => SavedNumber(GameMode.CoinRun.Progress.Name) == 1, "the save to hold the first level as won");
-        Assert.True(SavedNumber(Keys.Helmets.Name) == helmets - revivals, "The revivals were not paid for.");
-        Assert.DoesNotContain("fault in", Log);
+        return (helmets, revivals);
     }
 
     /// <summary>A little longer than the first level takes, with the falls on the way.</summary>

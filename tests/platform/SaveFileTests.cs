@@ -229,13 +229,18 @@ public sealed class SaveFileTests : IDisposable
         // Writing more than a pipe holds to one that no one reads waits for ever, as a hung network disk does.
         MakeOdd(SavePath + ".tmp", "pipe");
         var store = Open();
-        // Many small values, for the heap of this process is watched for large objects left behind.
         for (var n = 0; n < 1500; n++)
             store[new TextKey($"rider {n}")] = new string('x', 60);
         store.Flush();
         var lost = Bounded(Store.ClosingPatience * 3, "The quit waited for the disk without end.", store.Close);
         Assert.Contains("did not answer", lost);
         Assert.Contains("Not saved: rider 0, rider 1", reports.Last());
+        // The saver stays stuck with its large buffers; a later test watches the heap for the holes around them.
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System
+            .Runtime
+            .GCLargeObjectHeapCompactionMode
+            .CompactOnce;
+        GC.Collect();
     }
 
     // A kill leaves the file as it is at that moment, so it must be whole at every moment.
