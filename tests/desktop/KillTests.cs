@@ -20,6 +20,8 @@ public sealed class KillTests : IDisposable
     static readonly (string Step, bool IsWon)[] Moments =
     [
         ("the race", false),
+        ("the pause", false),
+        ("the loss panel", false),
         ("the line", true),
         ("the win panel", true),
         ("next", true),
@@ -55,10 +57,11 @@ public sealed class KillTests : IDisposable
                 (Number(GameMode.CoinRun.Progress.Name), unlocked) == (isWon ? 1 : 0, isWon),
                 $"Killed after \"{step}\", the save holds progress {Number(GameMode.CoinRun.Progress.Name)}."
             );
-            // A won first level pays about 500 for its kilometre, and a little for what was picked up on the way.
+            // A won first level pays about 500 for its kilometre, and a little for what was picked up on the way. A
+            // pause or a loss banks what the ride has earned so far.
             if (isWon)
                 Assert.InRange(cash, StartingCash + 450, StartingCash + 1500);
-            else
+            else if (step == "the race")
                 Assert.Equal(StartingCash, cash);
         }
     }
@@ -74,6 +77,9 @@ public sealed class KillTests : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        // Nobody at the controls, and no revival: the race is lost.
+        if (moment == "the loss panel")
+            command.ArgumentList.Add("--idle");
         var process = Process.Start(command)!;
         started.Add(process);
         var steps = new ConcurrentQueue<string>();

@@ -57,7 +57,13 @@ static class RaceVerb
             command.SetAction(flags =>
             {
                 if (flags.GetValue(save) is { } file)
-                    return RideOnSave(file, flags.GetValue(mode), flags.GetValue(level), flags.GetValue(seed));
+                    return RideOnSave(
+                        file,
+                        flags.GetValue(mode),
+                        flags.GetValue(level),
+                        flags.GetValue(seed),
+                        flags.GetValue(idle)
+                    );
                 using var race = Start(
                     flags.GetValue(mode),
                     flags.GetValue(level),
@@ -120,7 +126,12 @@ static class RaceVerb
     /// <summary>How long the last screen stays, waiting for a kill.</summary>
     const float Linger = 60f;
 
-    static int RideOnSave(string file, int mode, int level, int seed)
+    /// <summary>Game seconds into the ride at which it pauses, and real seconds that the pause lasts.</summary>
+    const float PauseAt = 10f;
+
+    const float PauseLength = 3f;
+
+    static int RideOnSave(string file, int mode, int level, int seed, bool isIdle)
     {
         using var save = Store.Open(file, trouble => Console.Error.WriteLine(trouble));
         using var race = Start(mode, level, bikeSelection.Heavy, seed, _ => { }, save);
@@ -142,7 +153,19 @@ static class RaceVerb
             isAtLine = true;
             Say("the line");
         };
-        var result = RaceResult.Ride(race);
+        var pausedAt = (double?)null;
+        race.BeforeFrame += () =>
+        {
+            if (pausedAt is null && race.Rider.HasControl && race.Clock.Now > PauseAt)
+            {
+                race.Flow.Paused();
+                pausedAt = clock.Elapsed.TotalSeconds;
+                Say("the pause");
+            }
+            else if (TestRace.State == RaceState.Pause && clock.Elapsed.TotalSeconds > pausedAt + PauseLength)
+                race.Flow.Paused();
+        };
+        var result = RaceResult.Ride(race, isIdle);
         if (!result.IsWon)
         {
             race.Until(() => race.Flow.gameOverPanel.Active, seconds: 10f);
