@@ -41,32 +41,50 @@ static partial class FileKind
             return;
         try
         {
-            var handle = open(folder, 0);
-            if (handle < 0)
-                return;
-            fsync(handle);
-            close(handle);
+            if (OperatingSystem.IsLinux() && LinuxOpen(folder, 0) is >= 0 and var linuxHandle)
+            {
+                LinuxFsync(linuxHandle);
+                LinuxClose(linuxHandle);
+            }
+            else if (OperatingSystem.IsMacOS() && open(folder, 0) is >= 0 and var macHandle)
+            {
+                fsync(macHandle);
+                close(macHandle);
+            }
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
     static unsafe bool HasRegularType(byte* mode) => (*(ushort*)mode & TypeBits) == RegularFile;
 
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    // The C library by its full name: the short one is not found the same way by every build of the runtime.
+    const string LinuxLibrary = "libc.so.6";
+    const string MacLibrary = "/usr/lib/libSystem.B.dylib";
+
+    [LibraryImport(LinuxLibrary, StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int statx(int folder, string path, int flags, uint mask, byte* status);
 
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport(MacLibrary, StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int stat(string path, byte* status);
 
-    [LibraryImport("libc", EntryPoint = "stat$INODE64", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport(MacLibrary, EntryPoint = "stat$INODE64", StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int stat64(string path, byte* status);
 
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport(LinuxLibrary, EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int LinuxOpen(string path, int flags);
+
+    [LibraryImport(LinuxLibrary, EntryPoint = "fsync")]
+    private static partial int LinuxFsync(int handle);
+
+    [LibraryImport(LinuxLibrary, EntryPoint = "close")]
+    private static partial int LinuxClose(int handle);
+
+    [LibraryImport(MacLibrary, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags);
 
-    [LibraryImport("libc")]
+    [LibraryImport(MacLibrary)]
     private static partial int fsync(int handle);
 
-    [LibraryImport("libc")]
+    [LibraryImport(MacLibrary)]
     private static partial int close(int handle);
 }
