@@ -5,9 +5,11 @@ cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # The tests that draw need an unseen display, software OpenGL, a way to press keys, and the X libraries that SDL loads.
-# ImageMagick takes the window's picture, and Wine runs the Windows build.
+# ImageMagick takes the window's picture, and Wine runs the Windows build. A window manager and a terminal's window
+# take the focus from the game as on a desktop; the window manager grants full screen, and the X utilities tell a
+# window's size.
 packages=(
-  xvfb xauth xdotool imagemagick libgl1 libglx-mesa0 libgl1-mesa-dri
+  xvfb xauth xdotool imagemagick openbox xterm x11-utils libgl1 libglx-mesa0 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
   wine wine64
 )
@@ -24,30 +26,43 @@ install_missing_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
 }
 
+# Runs a step within a bound that a sound run never nears. One that outlives it is stopped, with all it started, and
+# named: a hang fails at once rather than when the machine's own limit is reached.
+bounded() {
+  local limit=$1 status=0
+  shift
+  timeout --kill-after=30 "$limit" "$@" || status=$?
+  ((status != 124 && status != 137)) || echo "This did not end within $limit, and was stopped: $*" >&2
+  return "$status"
+}
+
 if command -v apt-get >/dev/null; then
   install_missing_packages
 fi
 
-dotnet tool restore
-dotnet csharpier check .
-dotnet build -c Release
+bounded 10m dotnet tool restore
+bounded 10m dotnet csharpier check .
+bounded 20m dotnet build -c Release
 
 # Without a display the tests start one of their own, so no window opens and no key is pressed on a real desktop.
 unset DISPLAY WAYLAND_DISPLAY
-dotnet test -c Release --no-build "$@"
+# A test that has not ended after ten minutes hangs: it is named, and the run fails. The longest takes under two.
+hang_bound=(--blame-hang-timeout 10m --blame-hang-dump-type none)
+bounded 40m dotnet test -c Release --no-build "${hang_bound[@]}" "$@"
 
 # The tests that play through the menus and races once more, watched as a player watches the game: every entrance,
 # particle, motion and hover runs, and a button is clicked only where it is drawn.
 watched_tests=(JourneyTests LevelSelectionTests MenuTests StoreTests
   EnemyTests FightTests RaceFlowTests RevivalTests RoadTests SmallBehaviourTests SpareRulesTests WeaponTests)
 filter=$(printf 'FullyQualifiedName~IronSaddle.Tests.%s|' "${watched_tests[@]}")
-PLAYTEST_WATCHED=1 dotnet test -c Release --no-build --filter "${filter%|}"
+PLAYTEST_WATCHED=1 bounded 40m dotnet test -c Release --no-build "${hang_bound[@]}" --filter "${filter%|}"
 
 # The whole game from an empty save with each bike, as the autopilot plays it, and spells of random play: unwatched,
-# and then watched as shipped. Each prints its last line, or everything when it fails.
+# and then watched as shipped. Each prints its last line, or everything when it fails. The longest, a watched
+# campaign, takes a few minutes.
 playtest() {
   local output
-  if ! output=$(dotnet tools/playtest/bin/Release/net10.0/IronSaddle.Playtest.dll "$@" 2>&1); then
+  if ! output=$(bounded 20m dotnet tools/playtest/bin/Release/net10.0/IronSaddle.Playtest.dll "$@" 2>&1); then
     echo "$output" >&2
     echo "playtest $* failed" >&2
     return 1
@@ -71,17 +86,31 @@ playtest monkey --seed 2 --minutes 20 --watched
 # Two rounds of races in one window: memory and the GPU's objects must stay flat, and no scene that was left be held.
 playtest soak --races 30 --seed 1
 
-# The shipped builds: each carries the notices of all it ships, the Windows program is windowed with the icon, and
-# the macOS bundle is laid out as Finder expects.
-./publish.sh
+# The shipped builds, as their players meet them: each carries the notices of all it ships and of what its libraries
+# carry inside them; the Windows program is windowed, with the icon, its own version information and manifest, in a
+# trimmed folder; each macOS bundle is laid out as Finder expects, built for its Mac and signed throughout; the Linux
+# build has its desktop entry and needs no newer glibc than the README says.
+bounded 30m ./publish.sh
 # The Linux program is compiled ahead of time: what it holds inside is told by the build it was compiled from.
-playtest shipped publish/linux-x64 --built-from src/desktop/bin/Release/net10.0/linux-x64
-for system in win-x64 osx-arm64; do
+playtest shipped publish/linux-x64 --built-from src/desktop/bin/Release/net10.0/linux-x64 --glibc 2.34
+for system in win-x64 osx-arm64 osx-x64; do
   playtest shipped "publish/$system"
 done
+# The Windows and macOS builds are trimmed. The play-test tool, trimmed as they are on the runtime they carry (its
+# harness keeps the rules whole), wins the campaign as it does untrimmed.
+trimmed_tool=$(mktemp -d)
+bounded 20m dotnet publish tools/playtest -c Release -r linux-x64 --self-contained -p:PublishTrimmed=true \
+  -p:PublishAot=false -p:DebugType=none -o "$trimmed_tool" -nologo -v quiet
+if ! output=$(bounded 20m "$trimmed_tool/IronSaddle.Playtest" campaign --bike 1 --seed 1 2>&1); then
+  echo "$output" >&2
+  echo "the playtest tool trimmed: campaign failed" >&2
+  exit 1
+fi
+rm -rf "$trimmed_tool"
+echo "playtest trimmed, campaign --bike 1 --seed 1: ${output##*$'\n'}"
 
 # The rules compiled ahead of time, as the Linux build ships them, win the campaign as they do under the JIT.
-if ! output=$(tools/playtest/native.sh campaign --bike 1 --seed 1 --watched 2>&1); then
+if ! output=$(bounded 30m tools/playtest/native.sh campaign --bike 1 --seed 1 --watched 2>&1); then
   echo "$output" >&2
   echo "the playtest tool compiled ahead of time: campaign failed" >&2
   exit 1
@@ -197,11 +226,17 @@ wait_for 60 test -s "$wine_folder/display" || fail_wine_run "Xvfb did not start.
 wine_display=":$(cat "$wine_folder/display")"
 # A new prefix would offer to install Wine's own .NET and browser, and wait for an answer; the game needs neither. A
 # crash must end the program rather than wait in a dialog.
-DISPLAY=$wine_display WINEDLLOVERRIDES="mscoree,mshtml=" wineboot -i >"$wine_folder/out.txt" 2>&1 ||
+DISPLAY=$wine_display WINEDLLOVERRIDES="mscoree,mshtml=" bounded 5m wineboot -i >"$wine_folder/out.txt" 2>&1 ||
   fail_wine_run "no Wine prefix could be made."
-wine reg add 'HKCU\Software\Wine\WineDbg' /v ShowCrashDialog /t REG_DWORD /d 0 /f >>"$wine_folder/out.txt" 2>&1 ||
-  fail_wine_run "the crash dialog could not be turned off."
-wineserver -w
+# The new prefix goes on writing its registry after wineboot has returned, and a change made meanwhile can fail: it is
+# made once the server is done, and tried again.
+turn_off_crash_dialog() {
+  bounded 2m wineserver -w &&
+    bounded 2m wine reg add 'HKCU\Software\Wine\WineDbg' /v ShowCrashDialog /t REG_DWORD /d 0 /f \
+      >>"$wine_folder/out.txt" 2>&1
+}
+wait_for 300 turn_off_crash_dialog || fail_wine_run "the crash dialog could not be turned off."
+bounded 2m wineserver -w || fail_wine_run "the Wine server did not settle."
 # Wine cannot host the runtime's write-xor-execute memory, so it is turned off here alone.
 # The subshell keeps to itself the shell's report that the game was ended.
 (DISPLAY=$wine_display DOTNET_EnableWriteXorExecute=0 SDL_AUDIO_DRIVER=dummy \

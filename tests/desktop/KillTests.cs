@@ -27,11 +27,9 @@ public sealed class KillTests : IDisposable
         ("next", true),
     ];
 
-    [Fact]
+    [LinuxFact]
     public void AKillAtAnyMomentAfterTheLineKeepsTheWinAndItsMoneyAndBeforeItNoWin()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var rides = Moments.Select(moment => (moment, ride: Ride(moment.Step))).ToArray();
         foreach (var ((step, isWon), (process, steps, save)) in rides)
         {

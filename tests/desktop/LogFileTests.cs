@@ -8,11 +8,9 @@ public sealed class LogFileTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    [Fact]
+    [FullDiskFact]
     public void TheLogComesBackWithTheDisk()
     {
-        if (!File.Exists("/dev/full"))
-            return;
         var path = Path.Combine(folder, "game.log");
         // Every write to it fails as it would on a full disk.
         var fullDisk = File.CreateSymbolicLink(path, "/dev/full");

@@ -5,6 +5,7 @@ using SkiaSharp;
 namespace IronSaddle.Tests;
 
 /// <summary>The shipped executable in a real window, played by key presses that go through the display server.</summary>
+[Collection(OwnProcesses.RealWindow)]
 public sealed class RealWindowTests : IDisposable
 {
     const string Title = "Iron Saddle";
@@ -17,37 +18,49 @@ public sealed class RealWindowTests : IDisposable
     readonly string dataFolder = Directory.CreateTempSubdirectory("iron-saddle-window-").FullName;
     Process? game;
 
+    /// <summary>What the game wrote on its standard output and standard error.</summary>
+    readonly System.Collections.Concurrent.ConcurrentQueue<string> terminal = [];
+
+    /// <summary>The game is to look for a sound card as a player's would.</summary>
+    bool looksForSound;
+
+    /// <summary>A display of this test's own, with a window manager on it, and its processes; else the shared one.</summary>
+    string? ownDisplay;
+    readonly List<Process> displayProcesses = [];
+
     string Log => File.Exists(LogPath) ? ReadShared(LogPath) : "";
     string LogPath => Path.Combine(dataFolder, "game.log");
     string LayoutPath => Path.Combine(dataFolder, "layout.json");
 
-    [Fact]
+    [LinuxFact]
     public void EnterAloneTakesAFirstLaunchIntoARaceAndAKillLeavesAReadableSave()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var window = StartGame();
 
         Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
         WaitFor(() => SavedRace() == (GameMode.Missions.Number, 1), "the save to name the race");
-        foreach (var key in (string[])["Left", "a", "Right", "d", "Escape", "Escape"])
-            Xdotool("key", "--window", window, key);
         game.Kill(entireProcessTree: true);
         game.WaitForExit();
 
         Assert.DoesNotContain("fault in", Log);
-        Assert.Equal((GameMode.Missions.Number, 1), SavedRace());
+        // Read as the game reads it when it starts again: whole, with nothing set aside and no backup taken instead.
+        var reports = new List<string>();
+        using (var save = Store.Open(Path.Combine(dataFolder, "save.json"), reports.Add))
+            Assert.Equal((GameMode.Missions.Number, 1), (save[Keys.Mode], save[Keys.Level]));
+        Assert.Empty(reports);
+        // A player's log says what happened to the game, and none of the traces of the rules' working, such as those
+        // of the ads that the menu asks for.
+        Assert.Contains($"scene: {SceneNames.Race}", Log);
+        Assert.DoesNotContain("HandleFailedToReceiveAd", Log);
     }
 
-    [Fact]
+    [LinuxFact]
     public void AFirstCoinRunRiddenOnItsHelmetsReachesTheWinPanelAndNextKeepsTheWin()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var window = StartGame("--developer");
-        var (helmets, revivals) = RideAFirstCoinRunToTheLine(window);
+        var (helmets, balance, revivals) = RideAFirstCoinRunToTheLine(window);
 
-        string[] texts = ["LEVEL", "COMPLETE", "NEXT", "THIS RIDE"];
+        string[] texts = ["LEVEL", "COMPLETE", "NEXT", "THIS RIDE", "SCORE"];
         var shown = AwaitTexts(window, "win", texts);
         using (var picture = Photograph(window))
         {
@@ -58,22 +71,24 @@ public sealed class RealWindowTests : IDisposable
                     $"The win is meant to show \"{text}\", but nothing like text is drawn there."
                 );
         }
+        var score = shown.NumberBeside("SCORE");
         Click(window, shown.Widget("NEXT"));
         WaitFor(() => Log.Contains($"scene: {SceneNames.Garage}"), "Next to lead to the garage");
         WaitFor(() => SavedNumber(GameMode.CoinRun.Progress.Name) == 1, "the save to hold the first level as won");
         Assert.True(SavedNumber(Keys.Helmets.Name) == helmets - revivals, "The revivals were not paid for.");
+        Assert.True(
+            SavedNumber(Keys.Cash.Name) == balance + score,
+            $"The win read SCORE {score}, and the save's balance went from {balance} to {SavedNumber(Keys.Cash.Name)}."
+        );
         Assert.DoesNotContain("fault in", Log);
     }
 
     /// <summary>A crash or a power cut is the same to the save as signal 9.</summary>
-    [Fact]
+    [LinuxFact]
     public void AKillASecondAfterTheLineKeepsTheWinAndItsMoney()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var window = StartGame("--developer");
-        var cash = SavedNumber(Keys.Cash.Name) ?? 0;
-        RideAFirstCoinRunToTheLine(window);
+        var (_, cash, _) = RideAFirstCoinRunToTheLine(window);
         Thread.Sleep(TimeSpan.FromSeconds(1));
         game.Kill(entireProcessTree: true);
         game.WaitForExit();
@@ -83,8 +98,8 @@ public sealed class RealWindowTests : IDisposable
         Assert.InRange(SavedNumber(Keys.Cash.Name) ?? 0, cash + 450, cash + 1500);
     }
 
-    /// <returns>The helmets that the ride began with, and those that it spent.</returns>
-    (int Helmets, int Revivals) RideAFirstCoinRunToTheLine(string window)
+    /// <returns>The helmets and the balance that the ride began with, and the helmets that it spent.</returns>
+    (int Helmets, int Balance, int Revivals) RideAFirstCoinRunToTheLine(string window)
     {
         // The coin run's first road has the fewest hurdles: a rider who goes straight on falls once or twice.
         var clock = Stopwatch.StartNew();
@@ -100,6 +115,7 @@ public sealed class RealWindowTests : IDisposable
         Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
 
         var helmets = SavedNumber(Keys.Helmets.Name) ?? 0;
+        var balance = SavedNumber(Keys.Cash.Name) ?? 0;
         var revivals = 0;
         var shown = new ScreenReport(0, "", []);
         clock.Restart();
@@ -117,7 +133,7 @@ public sealed class RealWindowTests : IDisposable
             Thread.Sleep(500);
             shown = Report(window);
         }
-        return (helmets, revivals);
+        return (helmets, balance, revivals);
     }
 
     /// <summary>A little longer than the first level takes, with the falls on the way.</summary>
@@ -193,11 +209,9 @@ public sealed class RealWindowTests : IDisposable
         ("menu again", "click HOME", ["PLAY", "HOW TO PLAY", "QUIT"]),
     ];
 
-    [Fact]
+    [LinuxFact]
     public void EveryScreenOnTheWayIntoARaceAndBackShowsItsPanelWithItsButtonsAndTexts()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var window = StartGame("--developer");
         var lastPicture = (SKBitmap?)null;
         var shown = new ScreenReport(0, "", []);
@@ -235,6 +249,137 @@ public sealed class RealWindowTests : IDisposable
         }
         lastPicture?.Dispose();
         Assert.DoesNotContain("fault in", Log);
+        // A developer's log keeps the traces as well.
+        Assert.Contains("HandleFailedToReceiveAd", Log);
+    }
+
+    [LinuxFact]
+    public void AClickWhoseButtonComesStraightBackUpPressesEachButtonOnce()
+    {
+        // Under a window manager, which watches the clicks to move the focus, such a click reaches the game twice.
+        var window = StartGame(withWindowManager: true, "--developer");
+        AwaitTexts(window, "privacy", ["GOT IT"]);
+        Xdotool("key", "--window", window, "Return");
+        WaitFor(() => !Report(window).Shows("GOT IT"), "the privacy note to go");
+
+        // Each click of the menu's own buttons opens or closes its drawer, and each of the switch turns it over.
+        Click(window, AwaitTexts(window, "menu", ["PLAY"]).Widget(ButtonNamed("Settings")));
+        var drawer = AwaitTexts(window, "settings", ["SOUND", "MUSIC"]);
+        foreach (var soundOff in (int[])[1, 0, 1, 0])
+        {
+            Click(window, drawer.Widget("SOUND"));
+            WaitFor(() => SavedNumber(Keys.SoundOff.Name) == soundOff, $"the sound switch to store {soundOff}");
+        }
+        Click(window, drawer.Widget(ButtonNamed("Profile")));
+        var social = AwaitTexts(window, "profile", ["SIGN IN"]);
+        WaitFor(() => !Report(window).Draws("SOUND"), "the settings to close as the profile opens");
+        Click(window, social.Widget(ButtonNamed("Profile")));
+        WaitFor(() => !Report(window).Draws("SIGN IN"), "the profile's drawer to close");
+        Assert.DoesNotContain("fault in", Log);
+    }
+
+    static Func<ScreenReport.Drawn, bool> ButtonNamed(string name) =>
+        widget => widget.kind == nameof(Button) && widget.name == name;
+
+    [LinuxFact]
+    public void AStartWithoutASoundCardLeavesTheTerminalQuiet()
+    {
+        looksForSound = true;
+        StartGame();
+        WaitFor(() => Log.Contains("first frame drawn"), "the first frame");
+        game.Kill(entireProcessTree: true);
+        game.WaitForExit();
+
+        Assert.Contains("sound: ", Log);
+        Assert.True(terminal.IsEmpty, $"The game wrote on the terminal:\n{string.Join('\n', terminal)}");
+    }
+
+    [LinuxFact]
+    public void ARaceThatLosesTheFocusOrIsMinimisedIsPausedWhenThePlayerComesBack()
+    {
+        var window = StartGame(withWindowManager: true, "--developer");
+        Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
+        // The riding HUD comes with the rider's control, and so does the pause.
+        AwaitTexts(window, "race", ["Esc", "Space"]);
+
+        var other = Launch("xterm", ["-geometry", "60x20+200+200"]);
+        WaitFor(() => Xdotool("getwindowfocus") != window, "another window to take the focus");
+        var paused = AwaitTexts(window, "race under another window", ["PAUSED", "RESUME"]);
+        other.Kill(entireProcessTree: true);
+        WaitFor(() => Xdotool("getwindowfocus") == window, "the focus to come back to the game");
+        // Two seconds of frames with the focus back, in which the race must still stand.
+        var back = Report(window);
+        while (back.frame < paused.frame + 2 * Clock.FramesPerSecond)
+            back = Report(window);
+        Assert.True(back.Shows("PAUSED"), $"The pause went with the focus back. The game drew:\n{back}");
+        Assert.Equal(paused.Widget(RoadLeft).text, back.Widget(RoadLeft).text);
+        AssertDrawn(window, back, "PAUSED");
+
+        Xdotool("key", "--window", window, "Return");
+        WaitFor(() => !Report(window).Shows("PAUSED"), "Return to resume the race");
+        Xdotool("windowminimize", "--sync", window);
+        Xdotool("windowactivate", "--sync", window);
+        AssertDrawn(window, AwaitTexts(window, "race after a minimise", ["PAUSED", "RESUME"]), "PAUSED");
+        Assert.DoesNotContain("fault in", Log);
+    }
+
+    /// <summary>The text of the road that is left to the finish, which stands still while the race does.</summary>
+    static bool RoadLeft(ScreenReport.Drawn widget) => widget.text.EndsWith(" m");
+
+    void AssertDrawn(string window, ScreenReport shown, string text)
+    {
+        using var picture = Photograph(window);
+        Assert.True(picture.LooksLikeText(shown.Widget(text).Bounds), $"\"{text}\" is not drawn on the window.");
+    }
+
+    [LinuxFact]
+    public void AltEnterTurnsFullScreenOnAndOffAsF11DoesAndPressesNoButtonOfTheGame()
+    {
+        // Full screen is the window manager's to grant.
+        var window = StartGame(withWindowManager: true, "--developer");
+        AwaitTexts(window, "privacy", ["YOUR PRIVACY", "GOT IT"]);
+        var windowed = WindowSize(window);
+        var screen = WindowSize("-root");
+
+        foreach (var keys in (string[])["alt+Return", "F11"])
+        {
+            Xdotool("key", "--window", window, keys);
+            WaitFor(() => WindowSize(window) == screen, $"{keys} to fill the screen");
+            Xdotool("key", "--window", window, keys);
+            WaitFor(() => WindowSize(window) == windowed, $"{keys} to give the window back");
+        }
+        Assert.True(Report(window).Shows("GOT IT"), "Alt+Enter pressed the button of the privacy panel as well.");
+    }
+
+    void StartDisplayWithWindowManager()
+    {
+        var server = new ProcessStartInfo("Xvfb", "-displayfd 1 -nolisten tcp -screen 0 1920x1080x24")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        displayProcesses.Add(Process.Start(server)!);
+        ownDisplay = $":{displayProcesses[0].StandardOutput.ReadLine()}";
+        var manager = new ProcessStartInfo("openbox") { RedirectStandardOutput = true, RedirectStandardError = true };
+        manager.Environment["DISPLAY"] = ownDisplay;
+        displayProcesses.Add(Process.Start(manager)!);
+        var clock = Stopwatch.StartNew();
+        while (!Run("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"))
+        {
+            Assert.True(clock.Elapsed < Patience, "The window manager did not start.");
+            Thread.Sleep(100);
+        }
+    }
+
+    /// <summary>The size of a window, or of the whole screen for "-root".</summary>
+    (int Width, int Height) WindowSize(string window)
+    {
+        var lines = Run("xwininfo", window == "-root" ? ["-root"] : ["-id", window])
+            .Split('\n')
+            .Select(line => line.Trim())
+            .ToArray();
+        int Measure(string name) => int.Parse(lines.First(line => line.StartsWith(name + ":"))[(name.Length + 1)..]);
+        return (Measure("Width"), Measure("Height"));
     }
 
     /// <summary>Asks the game where it draws its widgets until those with these texts are all on the screen.</summary>
@@ -334,7 +479,23 @@ public sealed class RealWindowTests : IDisposable
         /// <summary>The topmost widget with this text that is fully on the screen, and not faded.</summary>
         public Drawn Widget(string text) => widgets.Last(widget => widget.text == text && widget.IsOnScreen);
 
+        public Drawn Widget(Func<Drawn, bool> which) => widgets.Last(widget => which(widget) && widget.IsOnScreen);
+
         public bool Shows(string text) => widgets.Any(widget => widget.text == text && widget.IsOnScreen);
+
+        /// <summary>The number written on the same row as a caption, to its right.</summary>
+        public int NumberBeside(string caption)
+        {
+            var label = Widget(caption);
+            var row = label.y + label.height / 2f;
+            return widgets
+                .Where(widget =>
+                    widget.IsOnScreen && widget.x > label.x && MathF.Abs(widget.y + widget.height / 2f - row) < 12f
+                )
+                .Select(widget => int.TryParse(widget.text, out var number) ? number : (int?)null)
+                .OfType<int>()
+                .Single();
+        }
 
         /// <summary>Whether a widget with this text is drawn at all, even on its way in.</summary>
         public bool Draws(string text) => widgets.Any(widget => widget.text == text);
@@ -353,42 +514,80 @@ public sealed class RealWindowTests : IDisposable
         if (game is { HasExited: false })
             game.Kill(entireProcessTree: true);
         game?.Dispose();
+        foreach (var process in Enumerable.Reverse(displayProcesses))
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
         Directory.Delete(dataFolder, recursive: true);
     }
 
     /// <summary>Starts the game on the unseen display and finds its window.</summary>
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(game))]
-    string StartGame(params string[] flags)
+    string StartGame(params string[] flags) => StartGame(withWindowManager: false, flags);
+
+    /// <param name="withWindowManager">As on a desktop, a window manager frames the windows and moves the focus.</param>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(game))]
+    string StartGame(bool withWindowManager, params string[] flags)
     {
         VirtualDisplay.StartIfNeeded();
-        game = Launch(flags);
-        return FindWindow();
+        if (withWindowManager)
+            StartDisplayWithWindowManager();
+        game = LaunchGame(flags);
+        var window = FindWindow();
+        if (withWindowManager)
+            WaitFor(() => Xdotool("getwindowfocus") == window, "the window manager to give the game the focus");
+        return window;
     }
 
-    Process Launch(params string[] options)
+    Process LaunchGame(params string[] options)
     {
-        // A game that outlived a test run that was cut short would hold on to its display, so its life is capped.
+        return Launch(
+            Path.Combine(AppContext.BaseDirectory, "IronSaddle"),
+            ["--data-dir", dataFolder, .. options],
+            // No sound card is needed, and unless the test asks, none is looked for.
+            looksForSound ? null : ("SDL_AUDIO_DRIVER", "dummy"),
+            terminal.Enqueue
+        );
+    }
+
+    /// <summary>
+    /// A program on the unseen display. One that outlived a test run that was cut short would hold on to its display,
+    /// so its life is capped.
+    /// </summary>
+    Process Launch(
+        string program,
+        string[] arguments,
+        (string Name, string Value)? setting = null,
+        Action<string>? onLine = null
+    )
+    {
         var command = new ProcessStartInfo("timeout")
         {
-            ArgumentList =
-            {
-                "--kill-after=10",
-                $"{MostSeconds}",
-                Path.Combine(AppContext.BaseDirectory, "IronSaddle"),
-                "--data-dir",
-                dataFolder,
-            },
+            ArgumentList = { "--kill-after=10", $"{MostSeconds}", program },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        // No sound card is needed, and none is looked for.
-        command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        foreach (var option in options)
-            command.ArgumentList.Add(option);
-        var process = Process.Start(command)!;
+        foreach (var argument in arguments)
+            command.ArgumentList.Add(argument);
+        if (setting is var (name, value))
+            command.Environment[name] = value;
+        if (ownDisplay is not null)
+            command.Environment["DISPLAY"] = ownDisplay;
+        var process = new Process { StartInfo = command };
+        process.OutputDataReceived += (_, line) => Note(line.Data);
+        process.ErrorDataReceived += (_, line) => Note(line.Data);
+        process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         return process;
+
+        void Note(string? line)
+        {
+            if (line is not null)
+                onLine?.Invoke(line);
+        }
     }
 
     /// <summary>Presses a key once a second until something holds, as an impatient player would.</summary>
@@ -404,11 +603,13 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    static string Xdotool(params string[] arguments) => Run("xdotool", arguments);
+    string Xdotool(params string[] arguments) => Run("xdotool", arguments);
 
-    static string Run(string program, params string[] arguments)
+    string Run(string program, params string[] arguments)
     {
         var command = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (ownDisplay is not null)
+            command.Environment["DISPLAY"] = ownDisplay;
         foreach (var argument in arguments)
             command.ArgumentList.Add(argument);
         using var process = Process.Start(command)!;

@@ -7,6 +7,7 @@ namespace IronSaddle.Tests;
 /// A game that cannot start says why on standard error, and in a box on the desktop for a player who never sees it.
 /// Each case has an X server of its own, so that the only window on it is the game's.
 /// </summary>
+[Collection(OwnProcesses.Refusals)]
 public sealed class RefusalTests : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -15,18 +16,16 @@ public sealed class RefusalTests : IDisposable
     readonly List<Process> started = [];
     readonly string dataFolder = Directory.CreateTempSubdirectory("iron-saddle-refusal-").FullName;
 
-    [Theory]
+    [LinuxTheory]
     [InlineData("Unrecognized command or argument '--bogus'. Run with --help to see the options.", "", "--bogus")]
     // Mesa, which draws on the test's X server, can be told to offer no more than OpenGL 3.0.
-    [InlineData("OpenGL 3.3 is not available", "3.0")]
+    [InlineData(IronSaddle.Desktop.GlWindow.NoOpenGl, "3.0")]
     public void ARefusalIsShownAloneInABoxThatWaitsForThePlayerAndOnStandardError(
         string reason,
         string openGlVersion,
         params string[] flags
     )
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var display = StartServer();
         var game = Launch(display, openGlVersion, flags);
 
@@ -46,15 +45,24 @@ public sealed class RefusalTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(dataFolder));
     }
 
-    [Theory]
+    [Fact]
+    public void ALongReasonIsBrokenBetweenWordsIntoLinesThatABoxCanShowWhole()
+    {
+        var line = "Iron Saddle cannot start: " + IronSaddle.Desktop.GlWindow.NoOpenGl;
+
+        var wrapped = IronSaddle.Desktop.RefusalBox.Wrapped(line);
+
+        Assert.All(wrapped.Split('\n'), part => Assert.InRange(part.Length, 1, 72));
+        Assert.Equal(line, wrapped.Replace('\n', ' '));
+    }
+
+    [LinuxTheory]
     [InlineData("Unrecognized command or argument '--bogus'.", "--bogus")]
     [InlineData("--data-dir needs the name of a folder.", "--data-dir", "")]
     [InlineData("--data-dir names a file, /etc/passwd, where a folder is needed.", "--data-dir", "/etc/passwd")]
     [InlineData("No display was found.")]
     public void WithoutADesktopTheRefusalIsOnStandardErrorAndTheGameEndsAtOnce(string reason, params string[] flags)
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var game = Launch(display: null, openGlVersion: "", flags);
 
         Until(() => game.HasExited, "The game waited for a box that no one can see.");
@@ -66,11 +74,9 @@ public sealed class RefusalTests : IDisposable
     }
 
     /// <summary>Two copies on one save would each write all of it over the other's.</summary>
-    [Fact]
+    [LinuxFact]
     public void ASecondCopyOnTheSameFolderSaysTheGameIsRunningTouchesNothingAndACrashedOneBlocksNoLaunch()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var display = StartServer();
         var log = Path.Combine(dataFolder, "game.log");
         var first = Launch(display, openGlVersion: "", []);
@@ -107,14 +113,13 @@ public sealed class RefusalTests : IDisposable
     }
 
     /// <summary>A permission that the game's user lacks, as another program's lock or a broken disk gives too.</summary>
-    [Fact]
+    [LinuxFact]
     public void ASaveThatCannotBeReadIsLeftAsItIsAndTheQuitSaysThatTheProgressWasNotSaved()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         // Root reads whatever the permissions say, so the game is run as a user who does not.
         var isRoot = Environment.UserName == "root";
-        if (isRoot && !File.Exists("/usr/bin/setpriv"))
+        // Without setpriv to become such a user, there is nothing to try.
+        if (!OperatingSystem.IsLinux() || isRoot && !File.Exists("/usr/bin/setpriv"))
             return;
         var (save, backup) = (Path.Combine(dataFolder, "save.json"), Path.Combine(dataFolder, "save.json.bak"));
         File.WriteAllText(save, """{"cash": 12345}""");

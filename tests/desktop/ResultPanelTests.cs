@@ -16,23 +16,25 @@ public sealed class ResultPanelTests
         var labels = panels
             .SelectMany(panel => panel.AllInTree<Label>())
             .Where(label => label.IsLive && label.Text != "")
+            .Select(label => (label.Object.Name, label.Text))
             .ToArray();
         Assert.NotEmpty(labels);
 
-        race.Until(() => labels.All(IsShown), seconds: 3f);
+        // As the UI draws them, with the fade of every panel that holds them: whole, and wholly on the screen.
+        DrawnWidget[] Shown() =>
+            [
+                .. race
+                    .Engine.Ui.DrawnWidgets()
+                    .Where(drawn =>
+                        labels.Contains((drawn.Name, drawn.Text))
+                        && drawn.Opacity > 0.95f
+                        && drawn.Bounds is { X: >= 0f, Y: >= 0f, Right: <= Screen.Width, Bottom: <= Screen.Height }
+                    ),
+            ];
+        race.Until(() => labels.All(label => Shown().Any(drawn => (drawn.Name, drawn.Text) == label)), seconds: 3f);
 
         using var photographer = new Photographer(RenderQuality.Lean);
         using var picture = photographer.Take(race.Engine);
-        Assert.All(labels, label => Assert.True(picture.LooksLikeText(label.ScreenBounds), label.Text));
-
-        bool IsShown(Label label) =>
-            race
-                .Engine.Ui.DrawnWidgets()
-                .Any(drawn =>
-                    drawn.Text == label.Text
-                    && drawn.Bounds == label.ScreenBounds
-                    && drawn.Opacity > 0.95f
-                    && drawn.Bounds is { X: >= 0f, Y: >= 0f, Right: <= Screen.Width, Bottom: <= Screen.Height }
-                );
+        Assert.All(Shown(), drawn => Assert.True(picture.LooksLikeText(drawn.Bounds), drawn.Text));
     }
 }

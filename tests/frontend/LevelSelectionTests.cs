@@ -85,6 +85,9 @@ public sealed class LevelSelectionTests
             var texts = TextsOnScreen(play);
             Assert.Equal([title], texts.Where(text => titles.ContainsKey(text) || text == "COMING SOON"));
             Assert.Equal(mode == GameMode.Rivals, texts.Any(text => text.StartsWith("Carefully!")));
+            // The length said is the ride's, as the result panel would write it on the finish line.
+            var ride = (Road.FinishZ(level) + 1f - Road.StartZ) / 1000f;
+            Assert.Contains($"{Math.Round((double)ride, 2)} Km", texts);
             Assert.True(play.Offers("Ride"));
         }
     }

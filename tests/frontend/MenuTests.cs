@@ -17,6 +17,30 @@ public sealed class MenuTests
         Assert.Equal([1, 0, 3, 3, 3, 20], stock.Select(key => play.Store[key]));
     }
 
+    [Fact]
+    public void TheBalanceWearsOneIconOnEveryScreenAndTheCoinIconCountsOnlyCoins()
+    {
+        using var play = InMenu();
+        var menuBalance = IconBeside(play.Scene.Require<MainMenuScript>().cashText);
+        play.OpenLevelList(GameMode.Rivals);
+        var garageBalance = IconBeside(play.Garage.weaponhandler.cash);
+        play.StartLevel(GameMode.Rivals, 1);
+        var flow = play.Scene.Require<endlessmodeGraphics>();
+        var (coinsRidden, coinsInTheResult) = (IconBeside(flow.gamePlayCoins), IconBeside(flow.statsPanel.coins));
+
+        Assert.Same(menuBalance, garageBalance);
+        Assert.Same(coinsRidden, coinsInTheResult);
+        Assert.NotSame(menuBalance, coinsRidden);
+    }
+
+    /// <summary>The picture that stands last before a text in its group: a chip's or a row's icon.</summary>
+    static Texture IconBeside(Label label)
+    {
+        var siblings = label.Object.Parent!.Children;
+        var before = siblings.TakeWhile(sibling => sibling != label.Object);
+        return before.Select(sibling => sibling.Find<Image>()?.Sprite).OfType<Texture>().Last();
+    }
+
     [Theory]
     [InlineData("How to play")]
     [InlineData("Daily spin")]

@@ -37,6 +37,7 @@ public sealed class StoreTests
             var cashBefore = play.Store[Keys.Cash];
             play.Pick(item);
             var price = int.Parse(store.priceText.Text.Replace("$", "").Replace(",", ""));
+            Assert.Matches(@"^\$\d{1,3}(,\d{3})*$", store.priceText.Text);
 
             // The balance on screen is still counting down from the purchase before.
             Assert.True(play.Buy(item) && play.Buy(item));
@@ -178,6 +179,33 @@ public sealed class StoreTests
         Assert.False(play.Offers("Buy"));
         Assert.Equal(["yellow"], Marked(play, store => store.harleybikeBarImage));
         Assert.Equal(["shirt1"], Marked(play, store => store.bikerBarImage));
+    }
+
+    /// <summary>The two bikes ride alike, so nothing pictured under a bike may be the same for both, as gauges were.</summary>
+    [Fact]
+    public void UnderEachBikeIsItsNameAndNoFigureThatTheOtherShares()
+    {
+        using var play = InGarage(cash: 0);
+        var heavy = Card(play, "THE HEAVY");
+        play.Press(Key.Right);
+        var cruiser = Card(play, "THE CRUISER");
+
+        Assert.Empty(heavy.Intersect(cruiser));
+    }
+
+    /// <summary>The pictures on the card under the bike, less the plate they lie on, once it shows this name.</summary>
+    static string[] Card(Playthrough play, string name)
+    {
+        var area = new Rect(0f, 590f, 790f, 130f);
+        IEnumerable<DrawnWidget> Shown() =>
+            play.Engine.Ui.DrawnWidgets().Where(widget => widget.Opacity > 0.5f && area.Contains(widget.Bounds.Centre));
+        play.Until(() => Shown().Any(widget => widget.Text == name), seconds: 2f);
+        return
+        [
+            .. Shown()
+                .Where(widget => widget.Kind == nameof(Image) && widget.Object.Name != "name plate")
+                .Select(widget => $"{widget.Name} {widget.Object.Get<Image>().Sprite?.Name}"),
+        ];
     }
 
     /// <summary>Only the names on show were changed: a save keeps what it owns and wears, whatever it is called now.</summary>

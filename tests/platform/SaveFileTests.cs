@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 
 namespace IronSaddle.Tests;
@@ -86,11 +87,9 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(1_000_000_000, store[Cash]);
     }
 
-    [Fact]
+    [FullDiskFact]
     public void AFailingDiskIsReportedOnceKeepsTheOldSaveAndIsTriedAgain()
     {
-        if (!File.Exists("/dev/full"))
-            return;
         File.WriteAllText(SavePath, """{"cash": 7}""");
         var obstacle = File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
         using var store = Open();
@@ -146,12 +145,10 @@ public sealed class SaveFileTests : IDisposable
 
     public static TheoryData<string> OddFiles => ["huge", "pipe"];
 
-    [Theory]
+    [LinuxTheory]
     [MemberData(nameof(OddFiles))]
     public void AHugeFileOrAPipeInPlaceOfASaveIsSetAsideUnreadAndTheGameGoesOn(string kind)
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         File.WriteAllText(SavePath + ".bak", """{"cash": 7}""");
         MakeOdd(SavePath, kind);
         var opened = Bounded(
@@ -167,12 +164,10 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(7, CashIn(SavePath));
     }
 
-    [Theory]
+    [LinuxTheory]
     [MemberData(nameof(OddFiles))]
     public void AHugeFileOrAPipeInPlaceOfTheSettingsGivesTheDefaults(string kind)
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var path = Path.Combine(folder, SettingsFile.Name);
         MakeOdd(path, kind);
         var settings = Bounded(
@@ -198,11 +193,9 @@ public sealed class SaveFileTests : IDisposable
         mkfifo.WaitForExit();
     }
 
-    [Fact]
+    [FullDiskFact]
     public void QuittingWhileSavingFailsTriesOnceMoreAndSaysWhatWasLost()
     {
-        if (!File.Exists("/dev/full"))
-            return;
         var draft = File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
         var store = Open();
         store[Cash] = 5;
@@ -221,11 +214,9 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(6, CashIn(SavePath));
     }
 
-    [Fact]
+    [LinuxFact]
     public void TheWaitForTheLastSaveAtQuitIsBoundedAndSaysWhatWasLost()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         // Writing more than a pipe holds to one that no one reads waits for ever, as a hung network disk does.
         MakeOdd(SavePath + ".tmp", "pipe");
         var store = Open();
@@ -271,9 +262,12 @@ public sealed class SaveFileTests : IDisposable
         store.Flush();
         WaitUntil(() => File.Exists(SavePath) && File.ReadAllText(SavePath).Contains("bat"));
         Assert.Equal(5, CashIn(SavePath));
+        // A save of the money alone, taken midway, would have been kept as the backup.
+        var backup = SavePath + ".bak";
+        Assert.True(!File.Exists(backup) || File.ReadAllText(backup).Contains("bat"), "The sale was saved half made.");
     }
 
-    /// <summary>Takes the money, gives the saver every chance to save, and only then hands over the item.</summary>
+    /// <summary>Takes the money, has the saver begin a save, and only then hands over the item.</summary>
     sealed class Sale(Store store, string path) : Behaviour
     {
         public bool IsDone { get; private set; }
@@ -285,9 +279,7 @@ public sealed class SaveFileTests : IDisposable
                 return;
             store[Cash] = 5;
             store.Flush();
-            var patience = DateTime.UtcNow.AddSeconds(1.5);
-            while (!File.Exists(path) && DateTime.UtcNow < patience)
-                Thread.Sleep(10);
+            WaitUntil(() => store.IsSaving || File.Exists(path));
             SavedMidway = File.Exists(path) ? File.ReadAllText(path) : null;
             store[Rider] = "bat";
             IsDone = true;
@@ -295,13 +287,11 @@ public sealed class SaveFileTests : IDisposable
     }
 
     /// <summary>The profile, which keeps the achievements, is as much the player's progress as the save.</summary>
-    [Theory]
+    [FullDiskTheory]
     [InlineData("save.json")]
     [InlineData("profile.json")]
     public void WhileTheDiskIsFullThePlayerIsToldHowToKeepTheProgress(string failing)
     {
-        if (!File.Exists("/dev/full"))
-            return;
         var path = Path.Combine(folder, failing);
         // Every write to it fails as it would on a full disk.
         var draft = File.CreateSymbolicLink(path + ".tmp", "/dev/full");
@@ -368,11 +358,15 @@ public sealed class SaveFileTests : IDisposable
         return (int)JsonNode.Parse(file)!["cash"]!;
     }
 
-    static void WaitUntil(Func<bool> condition)
+    /// <summary>The saver keeps the disk's time, so this waits in real time, looking again every hundredth of a second.</summary>
+    static void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var limit = DateTime.UtcNow.AddSeconds(20);
         while (!condition())
-            Assert.True(DateTime.UtcNow < limit);
+        {
+            Assert.True(DateTime.UtcNow < limit, $"In 20 s, this never held: {what}");
+            Thread.Sleep(10);
+        }
     }
 
     Store Open() => Store.Open(SavePath, reports.Enqueue);

@@ -109,6 +109,37 @@ public class FightTests
             race.Until(() => heavyBikeTurns.opponentCrashedCash == 166, seconds: 0.6f);
     }
 
+    // On the ramps a rival steers for the ramp, wherever the player rides.
+    [Theory]
+    [InlineData(1, bikeSelection.Cruiser)]
+    [InlineData(3, bikeSelection.Heavy)]
+    public void ARivalsBikeNeverPassesThroughThePlayersInAFight(int mode, int bike)
+    {
+        using var race = TestRace.Start(mode, level: Specials.Ramps, bike);
+        race.BeforeFrame += new Autopilot(race.Scene).Ride;
+        var (level, through) = (0, new List<string>());
+
+        race.Within(
+            60f,
+            () =>
+            {
+                foreach (var rival in race.Opponents.Where(rival => rival.IsInTheRace))
+                {
+                    var (across, along) = (rival.Object.X - race.Bike.X, rival.Object.Z - race.Bike.Z);
+                    if (MathF.Abs(along) >= newLevelHarley.BikeLength)
+                        continue;
+                    level++;
+                    if (MathF.Abs(across) < newLevelHarley.Clearance - 0.001f)
+                        through.Add($"{across:0.00} across, {along:0.00} along");
+                }
+                return TestRace.State != RaceState.Idle;
+            }
+        );
+
+        Assert.InRange(level, 300, int.MaxValue);
+        Assert.Empty(through);
+    }
+
     [Fact]
     public void OpponentsStandStillInAPause()
     {

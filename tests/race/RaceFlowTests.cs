@@ -9,22 +9,28 @@ public class RaceFlowTests
     public void ARaceRunsFromTheIntroToTheWinPanel(int bike)
     {
         using var race = TestRace.OnEmptyRoad(bike, store => store[Keys.Cash] = 40);
+        var misread = new List<string>();
+        var readouts = new Readouts((_, what) => misread.Add(what));
+        race.BeforeFrame += () => readouts.Read(race.Engine);
         var startX = race.Bike.X;
         race.Hold(Key.Left);
 
         Assert.InRange(race.Until(() => race.Bike.X != startX, seconds: 7f), 5.95f, 6.1f);
-        race.Until(
-            () => race.Bike.X == Road.LeftLimit && race.Rig.Body.Speed * Road.KmhPerUnit is >= 145f and <= 155f,
-            seconds: 10f
-        );
+        race.Until(() => race.Bike.X == Road.LeftLimit && race.Rig.Body.Speed is >= 19.3f and <= 20.7f, seconds: 10f);
 
         race.Until(() => race.Rider.Status.levelClear, seconds: 60f);
+        // The briefing's length.
+        Assert.Equal(1.04, Math.Round((double)((race.Bike.Z - Road.StartZ) / 1000f), 2));
         Assert.Contains(PhycamViews.counter, CameraView.FinishOrbits);
         Assert.InRange(race.Until(() => race.Flow.levelCompletePanel.Active, seconds: 6f), 4.9f, 5.1f);
         var reward = Maths.Round((race.Bike.Z + 900f) / 2f);
         Assert.Equal(40 + reward, race.Store[Keys.Cash]);
         Assert.Equal($"${reward}", race.Flow.statsPanel.DistanceCash.Text);
         Assert.True(race.Store[Keys.LevelUnlocked(2)]);
+        // The speed and distance shown agree all the way, and the result adds up to what was paid.
+        race.Step();
+        Assert.Empty(misread);
+        Assert.True(readouts.SpeedsRead > 10 && readouts.ResultsRead == 1);
 
         race.Press(Key.Escape);
         Assert.Equal((RaceState.LevelComplete, 40 + reward), (TestRace.State, race.Store[Keys.Cash]));
@@ -123,6 +129,67 @@ public class RaceFlowTests
         race.Press(Key.Enter);
         race.Until(() => race.Bike.Z > stoppedAt.Z + 10f, seconds: 2f);
         Assert.Equal(1f, race.Engine.Mixer.Volume);
+    }
+
+    public static TheoryData<string> FirstKeysAfterAResume => ["with Esc", "the frame after", "while Esc is held"];
+
+    [Theory]
+    [MemberData(nameof(FirstKeysAfterAResume))]
+    public void AKeyPressedAtOnceAfterEscResumesTheRaceActsInItsFirstFrame(string moment)
+    {
+        using var race = TestRace.OnEmptyRoad(prepare: store => store[Keys.Boosts] = 3).PastIntro();
+        var input = race.Engine.Input;
+        race.Press(Key.Escape);
+        Assert.Equal(RaceState.Pause, TestRace.State);
+
+        input.SetKey(Key.Escape, isDown: true);
+        if (moment != "while Esc is held")
+            input.SetKey(Key.Escape, isDown: false);
+        if (moment != "with Esc")
+            race.Step();
+        input.SetKey(Key.Up, isDown: true);
+        input.SetKey(Key.Up, isDown: false);
+        race.Step();
+
+        Assert.Equal((RaceState.Idle, true, 2), (TestRace.State, heavyBikeTurns.boostbool, race.Store[Keys.Boosts]));
+        input.SetKey(Key.Escape, isDown: false);
+    }
+
+    [Fact]
+    public void LookingAwayFromTheWindowPausesTheRaceAndHoldsTheRevivalCountdown()
+    {
+        using var race = TestRace.OnEmptyRoad(prepare: store => store[Keys.Helmets] = 1);
+        var input = race.Engine.Input;
+
+        // Away through the intro: the race pauses as soon as the rider has control.
+        input.SetFocus(false);
+        race.Until(() => TestRace.State == RaceState.Pause, seconds: 8f);
+        Assert.True(tiltControl.startTiltAfterCam);
+        input.SetFocus(true);
+        race.Press(Key.Enter);
+        Assert.Equal(RaceState.Idle, TestRace.State);
+
+        // Away and back between two frames: the next frame pauses all the same, and the pause stands.
+        race.Wait(0.5f);
+        input.SetFocus(false);
+        input.SetFocus(true);
+        race.Step();
+        var stoppedAt = race.Bike.Position;
+        race.Wait(2f);
+        Assert.Equal(
+            (RaceState.Pause, true, 0f, stoppedAt),
+            (TestRace.State, race.Flow.pausePanel.Active, race.Clock.Scale, race.Bike.Position)
+        );
+        race.Press(Key.Enter);
+
+        // The revival offer waits for a player who is away, and then gives him its whole span.
+        race.Rider.carCrash();
+        race.Until(() => TestRace.State == RaceState.Revival, seconds: 8f);
+        input.SetFocus(false);
+        race.Wait(15f);
+        Assert.Equal(RaceState.Revival, TestRace.State);
+        input.SetFocus(true);
+        Assert.InRange(race.Until(() => TestRace.State == RaceState.GameOver, seconds: 11f), 9.9f, 10.1f);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public class RevivalTests
 
     [Theory]
     [MemberData(nameof(Bikes))]
-    public void EachDeathCanBeRevivedUntilTheHelmetsAndThenTheCountdownRunOut(int bike)
+    public void EachDeathCanBeRevivedUntilTheHelmetsRunOutAndThenTheRaceIsLostWithoutAWait(int bike)
     {
         using var race = TestRace.OnEmptyRoad(bike, store => store[Keys.Helmets] = 2).PastIntro();
         Earnings.PayForCoin();
@@ -26,7 +26,12 @@ public class RevivalTests
         Assert.Equal((0, 2), (race.Store[Keys.Helmets], race.Store[Keys.HelmetUsed]));
 
         Crash(race);
-        Assert.InRange(race.Until(() => TestRace.State == RaceState.GameOver, seconds: 11f), 9.9f, 10.1f);
+        // With no helmet there is nothing to decide: the offer says where helmets are found, and the ring runs short.
+        Assert.Contains(
+            "No helmets left. Pick them up on the road.",
+            race.Scene.All<Label>().Where(label => label.IsLive).Select(label => label.Text)
+        );
+        Assert.InRange(race.Until(() => TestRace.State == RaceState.GameOver, seconds: 4f), 2.4f, 2.6f);
         Assert.InRange(race.Until(() => race.Flow.gameOverPanel.Active, seconds: 3f), 1.9f, 2.1f);
         Assert.Equal(10 + Maths.Round((race.Bike.Z + 900f) / 2f), race.Store[Keys.Cash]);
     }

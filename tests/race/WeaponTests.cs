@@ -35,6 +35,26 @@ public class WeaponTests
         }
     }
 
+    [Fact]
+    public void TheResultsScoreListsTheBonusOfALandedSwingAndIsWhatTheBalanceGains()
+    {
+        using var race = Beside(level: 1, bikeSelection.Heavy, store => store[Keys.Cash] = 40);
+        var misread = new List<string>();
+        var readouts = new Readouts((_, what) => misread.Add(what));
+        race.BeforeFrame += () => readouts.Read(race.Engine);
+        race.Hold(Control.SwingRight.Keys[0]);
+        race.Until(() => endlessmodeGraphics.crashedOpponent == 1, seconds: 3.2f);
+        race.Hold(Control.SwingRight.Keys[0], isDown: false);
+        Assert.True(race.Rider.Status.score - heavyBikeTurns.score > 40);
+
+        race.Flow.Lose();
+
+        race.Until(() => readouts.ResultsRead == 1 || misread.Count > 0, seconds: 3f);
+        Assert.Empty(misread);
+        var score = race.Flow.statsPanel.score.Text;
+        Assert.Equal($"{race.Store[Keys.Cash] - 40}", score);
+    }
+
     [Theory]
     [InlineData(Pistol, 1000, "OpponentCrashedUsingPistol", "ammos")]
     [InlineData(Shotgun, 166, "OpponentCrashedUsingShotgun", "ammos")]

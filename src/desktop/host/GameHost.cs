@@ -32,6 +32,10 @@ static class GameHost
         {
             engine.IsDeveloper = isDeveloper;
             engine.Log.LineWritten += log.Write;
+            // The log that a player reads, or sends along with a question, says what happened to the game; the traces
+            // of the rules' working are for a developer.
+            if (isDeveloper)
+                engine.Log.TraceWritten += log.Write;
             engine.Log.Write($"graphics: {renderer.DeviceName}, {(renderer.Quality.IsLean ? "lean" : "full")} detail");
             engine.Services = DesktopServices.Open(SettingsFile.Read(dataFolder, log.Complain), profile, engine.Log);
             _ = Sounds.PrepareAll();

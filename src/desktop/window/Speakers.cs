@@ -23,6 +23,7 @@ sealed unsafe class Speakers : IDisposable
             channels = Channels,
             freq = Mixer.SampleRate,
         };
+        SoundLibraryNotes.Catch();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
@@ -30,6 +31,7 @@ sealed unsafe class Speakers : IDisposable
                 &Feed,
                 GCHandle<Mixer>.ToIntPtr(mixerHandle)
             );
+        SoundLibraryNotes.WriteTo(log);
         log.Write(stream is null ? $"sound: none ({SDL_GetError()})" : $"sound: {SDL_GetCurrentAudioDriver()}");
     }
 
@@ -53,6 +55,7 @@ sealed unsafe class Speakers : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        SoundLibraryNotes.Release();
         mixerHandle.Dispose();
     }
 

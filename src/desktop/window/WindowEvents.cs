@@ -23,6 +23,7 @@ sealed unsafe class WindowEvents(GlWindow window, Engine engine)
     };
 
     readonly Dictionary<SDL_FingerID, int> pointerOfFinger = [];
+    readonly ClickEchoes echoes = new();
     int lastPointer = Touch.MouseId;
 
     Input Input => engine.Input;
@@ -47,8 +48,11 @@ sealed unsafe class WindowEvents(GlWindow window, Engine engine)
             case SDL_EventType.SDL_EVENT_QUIT:
                 engine.Quit();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                Input.ReleaseAll();
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                Input.SetFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Input.SetFocus(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
             or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
@@ -62,11 +66,9 @@ sealed unsafe class WindowEvents(GlWindow window, Engine engine)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.MovePointer(Touch.MouseId, window.ToScreen(new(next.motion.x, next.motion.y)));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.PressPointer(Touch.MouseId, window.ToScreen(new(next.button.x, next.button.y)));
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.ReleasePointer(Touch.MouseId);
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                HandleClick(next.button);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 Input.PressPointer(pointerOfFinger[next.tfinger.fingerID] = ++lastPointer, PlaceOf(next.tfinger));
@@ -83,15 +85,31 @@ sealed unsafe class WindowEvents(GlWindow window, Engine engine)
         }
     }
 
+    void HandleClick(in SDL_MouseButtonEvent click)
+    {
+        var place = new Vector2(click.x, click.y);
+        if (echoes.IsEcho(click.down, click.timestamp, place))
+            return;
+        if (click.down)
+            Input.PressPointer(Touch.MouseId, window.ToScreen(place));
+        else
+            Input.ReleasePointer(Touch.MouseId);
+    }
+
     void HandleKey(in SDL_KeyboardEvent stroke)
     {
-        if (stroke.key == SDL_Keycode.SDLK_F11 && stroke.down)
+        if (stroke.down && (stroke.key == SDL_Keycode.SDLK_F11 || IsAltEnter(stroke)))
             window.ToggleFullScreen();
         else if (stroke.key == SDL_Keycode.SDLK_F9 && stroke.down && engine.IsDeveloper)
             WantsLayout = true;
         else if (Keys.TryGetValue(stroke.key, out var key))
             Input.SetKey(key, stroke.down);
     }
+
+    /// <summary>Alt+Enter is full screen on Windows; it is kept from the game, whose Enter would press a button too.</summary>
+    static bool IsAltEnter(in SDL_KeyboardEvent stroke) =>
+        stroke.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER
+        && (stroke.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
 
     Vector2 PlaceOf(in SDL_TouchFingerEvent finger) => window.ToScreen(new Vector2(finger.x, finger.y) * window.Size);
 }

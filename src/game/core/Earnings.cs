@@ -22,9 +22,10 @@ public static class Earnings
         Pay(points);
     }
 
-    /// <summary>A bonus that adds to the balance but not to the race's score, announced by a floating number.</summary>
+    /// <summary>A bonus, announced by a floating number; the result lists it with what fighting paid.</summary>
     public static void PayBonus(RiderController rider, int points, Func<SceneObject> popup, Vector3 position)
     {
+        heavyBikeTurns.bonusCash += points;
         rider.Status.Earn(points);
         var text = rider.Object.Scene!.Spawn(popup, position).AllInTree<FloatingText>().First();
         (text.Text, text.Color) = ($"+{points}", PopupColour);

@@ -13,8 +13,11 @@ public static class Road
 
     public const float RightLimit = 4.5f;
 
-    /// <summary>The speedometer's reading for one unit a second.</summary>
-    public const float KmhPerUnit = 7.5f;
+    /// <summary>
+    /// The speedometer's reading for one unit a second. The distance left and the distance ridden count a unit as a
+    /// metre, so the speed does too.
+    /// </summary>
+    public const float KmhPerUnit = 3.6f;
 
     public static ReadOnlySpan<float> Lanes => [1.46f, 2.42f, 3.32f, 4.11f];
 

@@ -32,6 +32,9 @@ public sealed partial class heavyBikeTurns : RaceBehaviour
     public static int coinCash;
     public static int opponentCrashedCash;
 
+    /// <summary>What the race's bonuses paid: landed swings, gangsters, stunts.</summary>
+    public static int bonusCash;
+
     /// <summary>Hits taken in this life; 3 is dead.</summary>
     public int counter;
 
@@ -94,7 +97,7 @@ public sealed partial class heavyBikeTurns : RaceBehaviour
     protected override void OnStart()
     {
         Store.SetIfMissing(Keys.SingleLevelScore, 0);
-        score = coins = coinCash = opponentCrashedCash = 0;
+        score = coins = coinCash = opponentCrashedCash = bonusCash = 0;
         activateShield = false;
         isShielded = Specials.HasShield(Level);
         SetShield(isShielded ? FullShield : 0);
@@ -162,6 +165,6 @@ public sealed partial class heavyBikeTurns : RaceBehaviour
     void Freez()
     {
         Body.Constraints = Freeze.RotationX | Freeze.RotationZ;
-        Log.Write("Freez X and Z is running");
+        Log.Trace("Freez X and Z is running");
     }
 }

@@ -16,6 +16,8 @@ public sealed class Input(Engine engine)
     readonly HashSet<Key> heldKeys = [];
     readonly HashSet<Key> pressedKeys = [];
     Vector2 lastMousePosition;
+    bool hasFocus = true;
+    bool hasLostFocus;
 
     /// <summary>This frame's touches. Those that are ending come first, so that they cannot undo a new press.</summary>
     public ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(fingers.Touches);
@@ -25,6 +27,12 @@ public sealed class Input(Engine engine)
 
     /// <summary>The keys that tip the machine to the left and to the right while they are held; none unless a game names them.</summary>
     public (Key Left, Key Right)? TiltKeys { get; set; }
+
+    /// <summary>
+    /// The player has looked away in this frame: the window is without the focus or minimised, or was so at some time
+    /// since the last frame. Without a window, never.
+    /// </summary>
+    public bool IsAway { get; private set; }
 
     public bool BackPressed => pressedKeys.Contains(Key.Escape);
     public bool BackReleased { get; private set; }
@@ -76,6 +84,20 @@ public sealed class Input(Engine engine)
 
     public void ReleasePointer(int id) => fingers.Release(id, TouchPhase.Ended);
 
+    /// <summary>Whether the window has the focus and is not minimised. Losing it lifts every key and finger.</summary>
+    public void SetFocus(bool isFocused)
+    {
+        if (!isFocused && hasFocus)
+        {
+            hasLostFocus = true;
+            ReleaseAll();
+        }
+        hasFocus = isFocused;
+    }
+
+    /// <summary>The window has lost the focus since the last frame, and no frame has seen that yet.</summary>
+    public bool HasUnseenFocusLoss => hasLostFocus;
+
     /// <summary>Lifts every key and finger without clicking anything, as when the window loses focus.</summary>
     public void ReleaseAll()
     {
@@ -88,6 +110,7 @@ public sealed class Input(Engine engine)
     {
         pressedKeys.Clear();
         BackReleased = false;
+        (IsAway, hasLostFocus) = (!hasFocus || hasLostFocus, false);
         while (keyEvents.TryDequeue(out var change))
             ApplyKey(change.Key, change.IsDown);
         fingers.BeginFrame(physicsIsRunning: engine.Clock.Scale > 0f);

@@ -15,5 +15,17 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
 
+    /// <summary>Whether the two share some area; touching edges share none.</summary>
+    public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
+
+    /// <summary>The smallest rectangle that holds every one of these points.</summary>
+    public static Rect Bounding(ReadOnlySpan<Vector2> points)
+    {
+        var (least, most) = (points[0], points[0]);
+        foreach (var point in points)
+            (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
+        return new(least.X, least.Y, most.X - least.X, most.Y - least.Y);
+    }
+
     public Rect Inset(float margin) => new(X + margin, Y + margin, Width - 2f * margin, Height - 2f * margin);
 }

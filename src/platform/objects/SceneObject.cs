@@ -116,6 +116,15 @@ public sealed partial class SceneObject(string name, Vector3 position = default)
     public SceneObject Child(string path) =>
         FindChild(path) ?? throw new InvalidOperationException($"\"{Name}\" has no child \"{path}\".");
 
+    /// <summary>Whether this is that object or lies under it.</summary>
+    public bool IsWithin(SceneObject ancestor)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            if (node == ancestor)
+                return true;
+        return false;
+    }
+
     /// <summary>This object and everything under it, parents first.</summary>
     public IEnumerable<SceneObject> Tree()
     {

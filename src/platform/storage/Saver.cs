@@ -16,6 +16,7 @@ sealed class Saver
     bool isFinishing;
     volatile bool isFailing;
     volatile string? lastFailure;
+    volatile bool isSaving;
 
     public Saver(Action save, string path, Action<string> report)
     {
@@ -29,6 +30,9 @@ sealed class Saver
 
     /// <summary>Why the last save failed.</summary>
     public string? LastFailure => lastFailure;
+
+    /// <summary>A save has begun: it takes the values, or writes them.</summary>
+    public bool IsSaving => isSaving;
 
     public void NoteChange()
     {
@@ -65,8 +69,15 @@ sealed class Saver
     void Work()
     {
         for (var isLast = false; !isLast; )
-            if (WaitForTurn(out isLast) && !TrySave())
+        {
+            if (!WaitForTurn(out isLast))
+                continue;
+            isSaving = true;
+            var isSaved = TrySave();
+            isSaving = false;
+            if (!isSaved)
                 NoteChange();
+        }
     }
 
     /// <returns>Whether there is anything to save.</returns>

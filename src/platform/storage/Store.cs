@@ -95,6 +95,9 @@ public sealed class Store : IDisposable
     /// <summary>Tells the trouble of another store as this one's own, so that one notice serves both.</summary>
     public void Cover(Store other) => covered.Add(other);
 
+    /// <summary>A save has begun, and has not yet ended. It takes its copy of the values between frames.</summary>
+    public bool IsSaving => saver?.IsSaving ?? false;
+
     /// <summary>Has the changes saved now, without waiting for the disk.</summary>
     public void Flush() => saver?.Hurry();
 

@@ -67,6 +67,16 @@ public sealed class UiSystem(Engine engine)
         return false;
     }
 
+    /// <summary>Whether a widget of this group that is drawn, however faintly, lies over some of this area of the screen.</summary>
+    public bool Overlaps(Rect area, SceneObject group)
+    {
+        CollectWidgets();
+        foreach (var (widget, tint) in widgets)
+            if ((tint * widget.Tint).A > 0f && widget.Object.IsWithin(group) && widget.ScreenBounds.Overlaps(area))
+                return true;
+        return false;
+    }
+
     /// <summary>Whether a button or a blocking panel lies at this point.</summary>
     public bool Covers(Vector2 point) => BlockerAt(point) is not null;
 
@@ -111,7 +121,8 @@ public sealed class UiSystem(Engine engine)
                 entry.Widget.Object.Name,
                 entry.Widget is Label label ? label.Text : "",
                 entry.Widget.ScreenBounds,
-                (entry.Widget.Tint * entry.Tint).A
+                (entry.Widget.Tint * entry.Tint).A,
+                entry.Widget.Object
             )),
         ];
     }
@@ -211,5 +222,15 @@ public sealed class UiSystem(Engine engine)
     }
 }
 
-/// <summary>One widget as drawn: its kind, its object's name, its text if it has one, and its place on the screen.</summary>
-public readonly record struct DrawnWidget(string Kind, string Name, string Text, Rect Bounds, float Opacity);
+/// <summary>
+/// One widget as drawn: its kind, its object's name, its text if it has one, its place on the screen, and the object,
+/// whose parents tell which piece of a screen it belongs to.
+/// </summary>
+public readonly record struct DrawnWidget(
+    string Kind,
+    string Name,
+    string Text,
+    Rect Bounds,
+    float Opacity,
+    SceneObject Object
+);

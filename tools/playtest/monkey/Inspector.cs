@@ -29,6 +29,7 @@ sealed class Inspector
     static readonly string[] Free = [Items.FreeColour, Items.FreeOutfit, Items.FreeBat, Items.Pistol];
 
     readonly HashSet<string> told = [];
+    readonly Readouts readouts;
     readonly SortedDictionary<string, long> framesIn = [];
     readonly Dictionary<IntKey, int> stock = [];
     readonly List<(SceneObject Object, Vector3 Position)> stillLife = [];
@@ -55,7 +56,12 @@ sealed class Inspector
     int lastScore;
     float farthest;
 
+    public Inspector() => readouts = new((kind, what) => Tell($"readout {kind}", what));
+
     public int Count => told.Count;
+
+    /// <summary>The frames played in each scene, and in each state of the race.</summary>
+    public IReadOnlyDictionary<string, long> FramesIn => framesIn;
 
     /// <summary>Where the time went: each scene, and each state of the race.</summary>
     public string TimeSpent =>
@@ -92,6 +98,7 @@ sealed class Inspector
             Arrive();
         CheckPause();
         CheckWayOn();
+        readouts.Read(engine);
         if (engine.Clock.Frame % FramesPerSearch == 0)
             CheckNumbers();
     }

@@ -5,7 +5,8 @@ namespace IronSaddle.Playtest;
 /// then the player stops and stays on a screen for a minute or more, only moving the mouse, as players do.
 /// </summary>
 /// <param name="lingered">The scenes where some player has already stayed a while; each is stayed in at least once.</param>
-sealed class Mischief(Engine engine, Random dice, HashSet<string> lingered)
+/// <param name="aims">What the player has set out to do on each ride so far.</param>
+sealed class Mischief(Engine engine, Random dice, HashSet<string> lingered, Errand.Aims aims)
 {
     const int Finger = 1;
     const int FramesBetweenFrenzies = 2000;
@@ -46,6 +47,14 @@ sealed class Mischief(Engine engine, Random dice, HashSet<string> lingered)
     long stayUntil;
     Scene? scene;
 
+    /// <summary>Game seconds of looking round away from a race, at least and at most, before the player goes for a ride.</summary>
+    const int ShortestLook = 10,
+        LongestLook = 45;
+
+    Errand? errand;
+    long framesOffTheRoad;
+    long lookFor = dice.Next(ShortestLook, LongestLook) * Clock.FramesPerSecond;
+
     /// <summary>How often a click goes to the main button: one player hurries on, another looks round every screen.</summary>
     readonly float keenness = dice.Next(2) == 0 ? 0.5f : 0.1f;
     (int Id, long Frame)? release;
@@ -59,8 +68,13 @@ sealed class Mischief(Engine engine, Random dice, HashSet<string> lingered)
     /// <summary>The last few things that the player did, oldest first.</summary>
     public string RecentInputs => string.Join(", ", recent);
 
+    /// <summary>Whether the player is on the way to a race, or riding one with a purpose.</summary>
+    public bool IsOnAnErrand => errand?.IsOn == true;
+
     /// <summary>Whether the player is staying on a screen, touching nothing.</summary>
     public bool IsStaying => Frame < stayUntil;
+
+    Errand Errand => errand ??= new(engine, dice, aims, Note);
 
     /// <summary>Before each frame.</summary>
     public void Act()
@@ -68,6 +82,11 @@ sealed class Mischief(Engine engine, Random dice, HashSet<string> lingered)
         LetGoOfKeys();
         if (engine.Scene != scene)
             Arrive();
+        if (GoesForARide())
+        {
+            Errand.Act();
+            return;
+        }
         if (IsStaying)
         {
             Loiter();
@@ -104,9 +123,25 @@ sealed class Mischief(Engine engine, Random dice, HashSet<string> lingered)
             drag = new(dice.Next(2) == 0 ? Touch.MouseId : Finger, AnyPoint(), AnyPoint(), Frame, dice.Next(4, 40));
     }
 
+    /// <summary>Whether the player is on the way to a race, or in one with a purpose.</summary>
+    bool GoesForARide()
+    {
+        if (Errand.IsOn)
+            return true;
+        framesOffTheRoad = engine.Scene.Name == SceneNames.Race ? 0 : framesOffTheRoad + 1;
+        if (IsStaying || framesOffTheRoad < lookFor)
+            return false;
+        (framesOffTheRoad, lookFor) = (0, dice.Next(ShortestLook, LongestLook) * Clock.FramesPerSecond);
+        LetGo();
+        Errand.Begin();
+        return true;
+    }
+
     void Arrive()
     {
         scene = engine.Scene;
+        if (Errand.IsOn)
+            return;
         if (!lingered.Add(scene.Name) && dice.Next(StayOdds) > 0)
             return;
         LetGo();
@@ -131,6 +166,7 @@ sealed class Mischief(Engine engine, Random dice, HashSet<string> lingered)
     /// <summary>Lets go of everything, as when play moves to another save.</summary>
     public void LetGo()
     {
+        errand?.End();
         engine.Input.ReleaseAll();
         held.Clear();
         (drag, release) = (null, null);

@@ -49,26 +49,29 @@ static class CampaignVerb
     static int Run(int bike, int seed, bool isWatched)
     {
         using var play = Playthrough.Launch(new Store(), seed, isWatched);
+        var misread = new Dictionary<string, string>();
+        var readouts = new Readouts((kind, what) => misread.TryAdd(kind, what));
+        play.BeforeFrame += () => readouts.Read(play.Engine);
         play.GoToMenu();
         var (won, all) = (0, GameMode.All.Sum(mode => mode.Levels));
         try
         {
             foreach (var mode in GameMode.All)
-                won += PlayMode(play, bike, mode);
+                won += PlayMode(play, bike, mode, misread);
         }
         catch (PlaytestFailure failure)
         {
             Console.WriteLine($"stuck at {play.Scene.Name}: {failure.Message}");
         }
-        Console.WriteLine($"won {won} of {all}");
+        Console.WriteLine($"won {won} of {all}; {readouts.ResultsRead} results read and found to add up");
         return won == all ? 0 : 1;
     }
 
     /// <returns>The levels won. A level lost for good keeps the rest of its mode locked.</returns>
-    static int PlayMode(Playthrough play, int bike, GameMode mode)
+    static int PlayMode(Playthrough play, int bike, GameMode mode, Dictionary<string, string> misread)
     {
         for (var level = 1; level <= mode.Levels; level++)
-            if (!PlayLevel(play, bike, mode, level))
+            if (!PlayLevel(play, bike, mode, level, misread))
             {
                 Console.WriteLine($"mode {mode.Number} levels {level + 1} to {mode.Levels} stay locked");
                 return level - 1;
@@ -76,7 +79,7 @@ static class CampaignVerb
         return mode.Levels;
     }
 
-    static bool PlayLevel(Playthrough play, int bike, GameMode mode, int level)
+    static bool PlayLevel(Playthrough play, int bike, GameMode mode, int level, Dictionary<string, string> misread)
     {
         for (var attempt = 1; attempt <= TriesPerLevel; attempt++)
         {
@@ -92,6 +95,8 @@ static class CampaignVerb
                 $"mode {mode.Number} level {level, 2} try {attempt}: {result}; ${play.Store[Keys.Cash]} after{purchases}"
                     + (wait > SlowPanel ? $"; the panel took {wait:0.0} s" : "")
             );
+            if (misread.Count > 0)
+                throw new PlaytestFailure($"The screen's numbers do not add up: {string.Join("; ", misread.Values)}");
             if (result.IsWon)
                 return true;
         }

@@ -44,6 +44,8 @@ static class MonkeyVerb
     {
         public HashSet<string> Lingered { get; } = [];
 
+        public Errand.Aims Aims { get; } = new();
+
         /// <summary>The save being played, whose folder the run leaves behind on no account.</summary>
         public Save? Save { get; set; }
     }
@@ -71,8 +73,9 @@ static class MonkeyVerb
             played += Play(Save.Make(kind, dice), stay, spree, played);
         }
         Console.WriteLine($"played: {inspector.TimeSpent}");
-        Console.WriteLine($"{inspector.Count} faults");
-        return inspector.Count > 0 ? 1 : 0;
+        var (shortfalls, shares) = Coverage.Judge(inspector.FramesIn);
+        Console.WriteLine($"{inspector.Count} faults, {shortfalls} places short of their time; time in each: {shares}");
+        return inspector.Count + shortfalls > 0 ? 1 : 0;
     }
 
     /// <summary>Plays on one save for a while. Quitting the game starts it again on the same save.</summary>
@@ -107,7 +110,7 @@ static class MonkeyVerb
             return 1;
         }
         var engine = play.Engine;
-        var hands = new Mischief(engine, dice, spree.Lingered);
+        var hands = new Mischief(engine, dice, spree.Lingered, spree.Aims);
         var disk = new DiskSpell(save, inspector, dice.Next(FullDiskOdds) == 0 ? dice.NextInt64(frames) : -1);
         inspector.Watch(engine, name, playedBefore);
         var scenes = new Dictionary<string, int>();
@@ -118,7 +121,8 @@ static class MonkeyVerb
         };
         try
         {
-            while (engine.Clock.Frame < frames && !engine.WantsToQuit)
+            // A player who set out to ride finishes the ride before moving to another save.
+            while ((engine.Clock.Frame < frames || hands.IsOnAnErrand) && !engine.WantsToQuit)
             {
                 hands.Act();
                 disk.BeforeFrame(engine.Clock.Frame);

@@ -14,16 +14,21 @@ static class SoakVerb
     /// <summary>The races before this one warm the caches; growth is counted from it.</summary>
     const int SettledRace = 5;
 
-    const long MostHeapGrowth = 20L << 20;
-    const long MostLateHeapGrowth = 4L << 20;
     const long MostRssGrowth = 200L << 20;
     const long MostLateRssGrowth = 64L << 20;
 
     /// <summary>
-    /// Over the later half, more than this many new objects at the same place is a leak, however they came. Less is
-    /// allowed: some art is only made when the dice first ask for it, such as a wreck's variant or a map label.
+    /// How much more managed heap a race may find than the same race a round before, at the least over the pairs: a
+    /// round is fifteen races, so a leak of 70 KiB a race fails.
     /// </summary>
-    const int MostGpuGrowth = 48;
+    const long MostHeapGrowthPerRound = 1L << 20;
+
+    /// <summary>
+    /// How many more GPU objects a race may find than the same race a round before, at the least over the pairs: a
+    /// leak of one object every other race fails. Art that is made when the dice first ask for it grows a pair or two,
+    /// never all of them.
+    /// </summary>
+    const int MostGpuGrowthPerRound = 8;
 
     /// <summary>Real seconds: a race that is still on after this is left by the pause menu.</summary>
     const float LongestRace = 240f;
@@ -288,9 +293,10 @@ static class SoakVerb
 
     /// <summary>
     /// Warm caches are allowed to fill: art is made once, on its first use, and some of it only when the dice first
-    /// ask for it. So, besides a bound from the settled race to the last, the later half of the run must be flat: a
-    /// leak goes on at the same pace, a cache slows down. The GPU's objects differ from screen to screen, so each
-    /// place is judged against itself. A scene that was left must never be held.
+    /// ask for it. So each race after the settled one is compared with the same race a round before: the same leg, so
+    /// the same scene at the same point. A cache fills once, and grows some pairs; a leak goes on, and grows every pair
+    /// by all that a round leaked. So the least growth over the pairs is judged, for the managed heap and for the GPU's
+    /// objects. The process as a whole is bounded more loosely, and a scene that was left must never be held.
     /// </summary>
     static int Verdict(List<Sample> samples)
     {
@@ -300,24 +306,33 @@ static class SoakVerb
             $"from race {settled.Race} to race {last.Race}: heap {Signed(last.Heap - settled.Heap)},"
                 + $" rss {Signed(last.Rss - settled.Rss)}, gpu objects {last.GpuObjects - settled.GpuObjects:+0;-0;0}"
         );
-        Console.WriteLine(
-            $"from race {half.Race} to race {last.Race}: heap {Signed(last.Heap - half.Heap)},"
-                + $" rss {Signed(last.Rss - half.Rss)}, gpu objects {last.GpuObjects - half.GpuObjects:+0;-0;0}"
-        );
-
         var faults = new List<string>();
-        Bound("managed heap", settled, last, sample => sample.Heap, MostHeapGrowth);
-        Bound("managed heap", half, last, sample => sample.Heap, MostLateHeapGrowth);
         Bound("process", settled, last, sample => sample.Rss, MostRssGrowth);
         Bound("process", half, last, sample => sample.Rss, MostLateRssGrowth);
-        foreach (var visits in samples.Where(sample => sample.Race >= half.Race).GroupBy(sample => sample.Place))
+
+        var pairs = samples
+            .Where(sample => sample.Race - Round.Length >= settled.Race)
+            .Select(sample => (Before: samples[sample.Race - Round.Length - 1], After: sample))
+            .ToArray();
+        if (pairs.Length == 0)
+            faults.Add(
+                $"{samples.Count} races are too few to compare each with the same race a round before: "
+                    + $"{SettledRace + Round.Length} are needed"
+            );
+        else
         {
-            var counts = visits.Select(visit => visit.GpuObjects).ToArray();
-            var rises = counts.Zip(counts.Skip(1)).Count(pair => pair.Second > pair.First);
-            var climbs = counts.Length >= 4 && rises * 4 >= (counts.Length - 1) * 3;
-            Console.WriteLine($"  gpu objects after {visits.Key}, from race {half.Race}: {string.Join(" ", counts)}");
-            if (counts[^1] - counts[0] > MostGpuGrowth || climbs)
-                faults.Add($"the GPU objects after {visits.Key} went from {counts[0]} to {counts[^1]}");
+            var heap = pairs.Select(pair => pair.After.Heap - pair.Before.Heap).ToArray();
+            var gpu = pairs.Select(pair => pair.After.GpuObjects - pair.Before.GpuObjects).ToArray();
+            Console.WriteLine(
+                $"each race from race {pairs[0].After.Race} against the same race a round before: heap "
+                    + string.Join(" ", heap.Select(Signed))
+                    + ", gpu objects "
+                    + string.Join(" ", gpu.Select(growth => $"{growth:+0;-0;0}"))
+            );
+            if (heap.Min() > MostHeapGrowthPerRound)
+                faults.Add($"the managed heap grew by at least {Signed(heap.Min())} a round, in every race compared");
+            if (gpu.Min() > MostGpuGrowthPerRound)
+                faults.Add($"the GPU objects grew by at least {gpu.Min()} a round, in every race compared");
         }
         foreach (var held in samples.Where(sample => sample.OldScenesHeld > 0))
             faults.Add($"after race {held.Race}, {held.OldScenesHeld} scene(s) that were left are still held");

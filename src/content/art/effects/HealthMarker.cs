@@ -18,9 +18,20 @@ public static class HealthMarker
             .Select(left => new Texture($"health {left}", TextureWidth, TextureHeight, canvas => Paint(canvas, left))),
     ];
 
+    const float Height = (float)TextureHeight / TextureWidth;
+
     static readonly PropMesh Sign = new(mesh =>
-        mesh.FrontAndBack(() => mesh.Panel(Vector3.Zero, 1f, (float)TextureHeight / TextureWidth, Color.White))
+        mesh.FrontAndBack(() => mesh.Panel(Vector3.Zero, 1f, Height, Color.White))
     );
+
+    /// <summary>The corners of the bar, on its own object.</summary>
+    public static readonly Vector3[] Corners =
+    [
+        new(-0.5f, -Height / 2f, 0f),
+        new(0.5f, -Height / 2f, 0f),
+        new(-0.5f, Height / 2f, 0f),
+        new(0.5f, Height / 2f, 0f),
+    ];
 
     /// <summary>The picture of a bar with 0 to 3 segments left, for the marker's material.</summary>
     public static Texture Showing(int segmentsLeft) => Bars[segmentsLeft];

@@ -9,7 +9,6 @@ static class GarageSprites
 {
     const int BadgeWidth = 86;
     const int BadgeHeight = 24;
-    const int GaugeSegments = 10;
     const int RideWidth = 400;
     const int RideHeight = 64;
 
@@ -44,13 +43,9 @@ static class GarageSprites
     public static readonly Texture FoldedMap = new("folded map", 140, 112, PaintFoldedMap);
 
     static readonly ConcurrentDictionary<string, Texture> PriceTags = [];
-    static readonly Texture[] Gauges = [.. Enumerable.Range(0, GaugeSegments + 1).Select(MakeGauge)];
 
     public static Texture PriceTag(string price) =>
         PriceTags.GetOrAdd(price, _ => Badge(price, Theme.Flame, Theme.Night, size: 15f));
-
-    /// <param name="lit">Out of ten.</param>
-    public static Texture Gauge(int lit) => Gauges[lit];
 
     static Texture Badge(string text, Ink plate, Color letters, float size) =>
         Lettered(text, BadgeWidth, BadgeHeight, plate, letters, size);
@@ -77,18 +72,6 @@ static class GarageSprites
                 canvas.Fill(Text(text, width / 2f, height / 2f, size).Leaning(height / 2f), letters);
                 if (icon is not null)
                     canvas.Fill(icon.Leaning(height / 2f), letters);
-            }
-        );
-
-    static Texture MakeGauge(int lit) =>
-        new(
-            $"gauge {lit}",
-            21 * GaugeSegments,
-            14,
-            canvas =>
-            {
-                for (var i = 0; i < GaugeSegments; i++)
-                    canvas.Fill(Slanted(new(21f * i, 0f, 20f, 14f), 1.5f), i < lit ? Theme.Flame : Theme.Steel);
             }
         );
 

@@ -1,35 +1,25 @@
 namespace IronSaddle.Content;
 
-/// <summary>The name and the figures of the bike on show, and the arrows that lead to the other one.</summary>
+/// <summary>
+/// The name of the bike on show, and the arrows that lead to the other one. The two ride alike, so the card shows no
+/// figures that would set them apart.
+/// </summary>
 sealed class BikeCard
 {
     public BikeCard(SceneObject screen)
     {
-        var card = screen.Group("figures", 400f, 650f).With(new Image(Plate.Chip.Sized(720f, 92f)));
-        (Acceleration, Handling, Power) = (
-            Stat(card, "ACCELERATION", -26f),
-            Stat(card, "HANDLING", 0f),
-            Stat(card, "POWER", 26f)
-        );
+        // Under the bike's name, which comes with the arrow to the other bike.
+        screen.Group("name plate", 224f, 650f).With(new Image(Plate.Chip.Sized(368f, 92f)));
 
         // Each arrow shows only while the other bike is on show, so it can bring that bike's name along.
         Left = Arrow(screen, "Heavy", Icons.Back, Key.Left, 66f, garage => garage.previousBike());
         Right = Arrow(screen, "Cruiser", Icons.Forward, Key.Right, 730f, garage => garage.nextBike());
         Name(Right, "The Heavy", "Low, sharp and angry.");
-        Name(Left, "The Cruiser", "Long, loud and in no hurry.");
+        Name(Left, "The Cruiser", "Long, loud and laid back.");
     }
 
-    public Image Acceleration { get; }
-    public Image Handling { get; }
-    public Image Power { get; }
     public SceneObject Left { get; }
     public SceneObject Right { get; }
-
-    static Image Stat(SceneObject card, string name, float y)
-    {
-        card.Text(name, Theme.Caption.Right(), 112f, y, 140f);
-        return card.Picture(GarageSprites.Gauge(0), 230f, y);
-    }
 
     static SceneObject Arrow(
         SceneObject screen,

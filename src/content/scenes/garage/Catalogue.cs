@@ -117,5 +117,5 @@ static class Catalogue
             Model = () => WeaponArt.LongBat(Wardrobe.LongBats[skin]),
         };
 
-    static string Tag(int price) => price > 0 ? $"${price}" : "";
+    static string Tag(int price) => price > 0 ? Money.Text(price) : "";
 }

@@ -3,11 +3,6 @@ namespace IronSaddle.Content;
 /// <summary>The garage: the store's pages, then the choice of mode and level by list or by map.</summary>
 static class GarageScene
 {
-    // The two bikes differ in looks and sound alone, and their gauges do not pretend otherwise.
-    static readonly Texture Acceleration = GarageSprites.Gauge(8);
-    static readonly Texture Handling = GarageSprites.Gauge(9);
-    static readonly Texture Power = GarageSprites.Gauge(7);
-
     public static void Build(Scene scene)
     {
         var stage = new GarageStage(scene);
@@ -58,15 +53,6 @@ static class GarageScene
                 TextureNamed = Wardrobe.Named,
                 arrowLeft = pages.Bike.Left,
                 arrowRight = pages.Bike.Right,
-                acceleration = pages.Bike.Acceleration,
-                handling = pages.Bike.Handling,
-                power = pages.Bike.Power,
-                heavyBikeAcceleration = Acceleration,
-                heavyBikeHandling = Handling,
-                heavyBikePower = Power,
-                harleyBikeAcceleration = Acceleration,
-                harleyBikeHandling = Handling,
-                harleyBikePower = Power,
             }
         );
     }

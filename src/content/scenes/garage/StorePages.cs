@@ -31,7 +31,7 @@ sealed class StorePages
         Root.Picture(Shades.Top, Screen.Centre.X, Shades.Top.Height / 2f);
         Root.Headline("Gear up", "Garage");
         StepRow.Add(Root, StepsX, StepsY, [.. Pages.Select(page => page.Step)]);
-        Cash = Root.Chip("cash", Icons.Coin, 1090f, 50f, width: 160f);
+        Cash = Root.Chip("cash", Icons.Cash, 1090f, 50f, width: 160f);
         Root.HomeButton().Clicks().Runs(garage => garage.home());
 
         var sheet = Root.Panel("sheet", SheetX, SheetY, 460f, 524f);
@@ -89,7 +89,7 @@ sealed class StorePages
     {
         var (root, sheet) = canvas.Dialog(
             "too dear",
-            Icons.Coin,
+            Icons.Cash,
             "Not enough money",
             "Every race pays for the distance you ride, the coins you collect and the blows you land. Come back richer."
         );

@@ -24,7 +24,7 @@ static class HelpPage
     [
         (Icons.Flag, "Reach the finish to win. Some levels ask for more: read the briefing."),
         (Icons.Helmet, "Three blows or one crash put you down. A helmet gets you back up."),
-        (Icons.Coin, "Distance, coins and blows all pay. Spend the money in the garage."),
+        (Icons.Cash, "Distance, coins and blows all pay. Spend the money in the garage."),
     ];
 
     public static SceneObject AddTo(SceneObject canvas)

@@ -15,7 +15,7 @@ sealed class MenuFront
         Buttons = canvas.Group("buttons");
         Buttons.Picture(Shades.Left, Shades.Left.Width / 2f, Screen.Centre.Y);
         Buttons.Picture(Logo.Picture, ColumnX + 10f, 150f, scale: 0.76f).Object.Enters(fromY: -30f);
-        Cash = Buttons.Chip("cash", Icons.Coin, 1164f, 48f, width: 160f);
+        Cash = Buttons.Chip("cash", Icons.Cash, 1164f, 48f, width: 160f);
 
         MultiplayerNotice = ComingSoonTag(AddColumn(), 250f, 0f);
         SettingsIcon = AddIconRow().IconOf(Icons.Gear);

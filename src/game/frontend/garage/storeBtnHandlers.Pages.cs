@@ -35,16 +35,6 @@ public sealed partial class storeBtnHandlers
     public required SceneObject heavybikeColorPanel;
     public required SceneObject harleybikeColorPanel;
 
-    public required Image acceleration;
-    public required Image handling;
-    public required Image power;
-    public required Texture heavyBikeAcceleration;
-    public required Texture heavyBikeHandling;
-    public required Texture heavyBikePower;
-    public required Texture harleyBikeAcceleration;
-    public required Texture harleyBikeHandling;
-    public required Texture harleyBikePower;
-
     public required Image bikeImage;
     public required Color selectedColor;
     public required Color normalColor;
@@ -125,9 +115,6 @@ public sealed partial class storeBtnHandlers
     {
         heavyBike.Active = ShowsHeavy;
         harleyBike.Active = !ShowsHeavy;
-        acceleration.Sprite = ShowsHeavy ? heavyBikeAcceleration : harleyBikeAcceleration;
-        handling.Sprite = ShowsHeavy ? heavyBikeHandling : harleyBikeHandling;
-        power.Sprite = ShowsHeavy ? heavyBikePower : harleyBikePower;
         ShowLists();
     }
 

@@ -59,7 +59,8 @@ public sealed partial class weaponHandler
     void Pick(ItemKind list, string argument)
     {
         var priceSubstring = argument[(argument.LastIndexOf(',') + 1)..];
-        Pick(list, argument[..argument.IndexOf(',')], "$" + priceSubstring);
+        var price = int.TryParse(priceSubstring.Trim(), out var amount) ? Money.Text(amount) : "$" + priceSubstring;
+        Pick(list, argument[..argument.IndexOf(',')], price);
     }
 
     void Pick(ItemKind list, string item, string price)

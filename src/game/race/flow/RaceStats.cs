@@ -3,8 +3,6 @@ namespace IronSaddle.Game;
 /// <summary>The panel that sums up the race so far, beside the pause and result panels.</summary>
 public sealed record RaceStats
 {
-    const string Currency = "$";
-
     public required SceneObject Panel { get; init; }
     public required Label distance { get; init; }
     public required Label DistanceCash { get; init; }
@@ -18,11 +16,11 @@ public sealed record RaceStats
     {
         Panel.Active = true;
         distance.Text = $"{Math.Round((double)kilometres, 2)} Km";
-        DistanceCash.Show(distanceReward, Currency);
+        DistanceCash.Text = Money.Text(distanceReward);
         enemyHit.Show(endlessmodeGraphics.crashedOpponent);
-        enemyHitCash.Show(heavyBikeTurns.opponentCrashedCash, Currency);
+        enemyHitCash.Text = Money.Text(heavyBikeTurns.opponentCrashedCash + heavyBikeTurns.bonusCash);
         coins.Show(heavyBikeTurns.coins);
-        coinCash.Show(heavyBikeTurns.coinCash, Currency);
+        coinCash.Text = Money.Text(heavyBikeTurns.coinCash);
         score.Show(total);
     }
 }

@@ -50,7 +50,9 @@ public sealed partial class endlessmodeGraphics : RaceBehaviour
     float WholeDistanceCovered => Bike.Z - Road.StartZ;
     float Kilometres => WholeDistanceCovered / 1000f;
     int DistanceReward => Maths.Round(Kilometres * RewardPerKm);
-    int RaceScore => DistanceReward + heavyBikeTurns.score;
+
+    /// <summary>What the race adds to the balance: every row of the result.</summary>
+    int RaceScore => DistanceReward + heavyBikeTurns.score + heavyBikeTurns.bonusCash;
 
     /// <summary>Shows the revival screen.</summary>
     public void revivePlayer() => canvas.Active = true;
@@ -128,7 +130,8 @@ public sealed partial class endlessmodeGraphics : RaceBehaviour
     {
         gamePlayCoins.Show(heavyBikeTurns.coins);
         noOfshield.Show(Store[Keys.Shields]);
-        if (Input.BackPressed)
+        // A player who looks away from a race finds it paused on coming back, as if he had pressed Esc.
+        if (Input.BackPressed || Input.IsAway && gameMode == RaceState.Idle)
             Paused();
     }
 

@@ -5,6 +5,9 @@ public sealed class fillingSprite : Behaviour
 {
     const float CountdownSeconds = 10f;
 
+    /// <summary>With no helmet to spend there is nothing to decide: long enough to read why, and no more.</summary>
+    const float NoHelmetSeconds = 2.5f;
+
     static double _lastframetime;
 
     /// <summary>The share of the countdown that has run.</summary>
@@ -27,7 +30,9 @@ public sealed class fillingSprite : Behaviour
         Helmets.Show(Math.Max(0, Store[Keys.Helmets]), suffix: "X");
         if (reset)
             (_lastframetime, adder, reset) = (Clock.RealNow, 0f, false);
-        var deltaTime = (float)(Clock.RealNow - _lastframetime) / CountdownSeconds;
+        // The countdown holds while the player is away from the window.
+        var seconds = Store[Keys.Helmets] > 0 ? CountdownSeconds : NoHelmetSeconds;
+        var deltaTime = Input.IsAway ? 0f : (float)(Clock.RealNow - _lastframetime) / seconds;
         _lastframetime = Clock.RealNow;
         adder = MathF.Min(adder + deltaTime, 1f);
         refill();

@@ -11,7 +11,12 @@ public static partial class Icons
     static readonly Ink Blue = Ink.Down(Color.Hex(0x8FE3FF), Color.Hex(0x1C7FE0));
     static readonly Color Gleam = Color.White.Fade(0.65f);
 
+    /// <summary>A coin on the road, and the count of them picked up.</summary>
     public static readonly Texture Coin = Painted("coin", PaintCoin);
+
+    /// <summary>Money to spend: the balance, a price, a reward.</summary>
+    public static readonly Texture Cash = Painted("cash", PaintCash);
+
     public static readonly Texture Helmet = Painted("helmet", canvas => PaintHelmet(canvas, Theme.Flame));
     public static readonly Texture Shield = Painted("shield", PaintShield);
     public static readonly Texture Clock = Painted("clock", PaintStopwatch);
@@ -58,6 +63,17 @@ public static partial class Icons
         canvas.Fill(Circle(32, 32, 21), Ink.Down(Color.Hex(0xF0A41A), Theme.Gold));
         canvas.Stroke(Circle(32, 32, 21), copper, 1.5f);
         canvas.Fill(Text("$", 32, 32, 35), copper.Shade(0.75f));
+    }
+
+    /// <summary>A banknote, so that money never looks like the coins that the road gives.</summary>
+    static void PaintCash(SKCanvas canvas)
+    {
+        var ink = Color.Hex(0x1E6B34);
+        canvas.Solid(Box(9, 10, 46, 28, 4), Ink.Down(Color.Hex(0x7FD89A), Color.Hex(0x3C9F5A)), rim: 1.5f);
+        canvas.Solid(Box(5, 22, 54, 32, 4), Ink.Down(Color.Hex(0xA8F0BC), Color.Hex(0x4DB86C)), rim: 1.5f);
+        canvas.Stroke(Box(10, 27, 44, 22, 2), ink, 1.5f);
+        canvas.Fill(Circle(32, 38, 10), Color.Hex(0xE4FBEA));
+        canvas.Fill(Text("$", 32, 38, 18), ink);
     }
 
     static void PaintShield(SKCanvas canvas)

@@ -43,12 +43,16 @@ static class LevelDetails
         var facts = sheet.Group($"facts {level}");
         facts.Text($"LEVEL {level}", Theme.Caption.Sized(17f).In(Theme.Amber).Left(), TextX + 2f, -226f, TextWidth);
         var length = Road.FinishZ(level) - Road.StartZ;
-        facts.Chip("length", Icons.Flag, PictureX - 192f, 124f, 176f).Text = $"{length / 1000f:0.0} Km";
-        facts.Chip("pay", Icons.Coin, PictureX - 6f, 124f, 176f).Text = $"${Maths.Round(length / 2f)}+";
+        facts.Chip("length", Icons.Flag, PictureX - 192f, 124f, 176f).Text = Length(length);
+        facts.Chip("pay", Icons.Cash, PictureX - 6f, 124f, 176f).Text = $"{Money.Text(Maths.Round(length / 2f))}+";
         if (Specials.HasShield(level))
             facts.Chip("shield", Icons.Shield, PictureX + 186f, 124f, 188f).Text = "Shielded";
         return facts;
     }
+
+    /// <summary>The way to the finish line, written as the result panel writes the way ridden.</summary>
+    public static string Length(float units) =>
+        $"{Math.Round((decimal)units / 1000m, 2, MidpointRounding.AwayFromZero)} Km";
 
     static SceneObject Briefing(SceneObject sheet, GameMode mode, int level)
     {

@@ -46,7 +46,7 @@ public sealed record RivalBike(SceneObject Root, RidingModel Model, newLevelHarl
 
         root.Add(new newPlayerDetection { leftBike = side == Side.Left });
         var racer = root.Add(RacerOf(chassis, side, race.Player.Chassis));
-        var damage = root.Add(DamageOf(root, model, side));
+        var damage = root.Add(DamageOf(root, model, side, race.Screens.Hud.Root));
         damage.Struck += HitFlash.On(model, Chest).Show;
         return new(root, model, racer, damage);
     }
@@ -80,10 +80,10 @@ public sealed record RivalBike(SceneObject Root, RidingModel Model, newLevelHarl
             explosionSound = Sounds.Explosion,
         };
 
-    static newLevelCrashed DamageOf(SceneObject root, RidingModel model, Side side)
+    static newLevelCrashed DamageOf(SceneObject root, RidingModel model, Side side, SceneObject hud)
     {
         var marker = root.AddChild(HealthMarker.Build().Object);
-        marker.Add(new MarkerFade(marker.Get<Model>()));
+        marker.Add(new MarkerFade(marker.Get<Model>(), hud));
         marker.LocalPosition = new(side.Inward * LeanIn, MarkerHeight, 0f);
         return new()
         {

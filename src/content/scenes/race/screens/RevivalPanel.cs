@@ -44,7 +44,7 @@ public sealed class RevivalPanel
         protected override void OnEnable()
         {
             var hasHelmet = Store[Keys.Helmets] > 0;
-            advice.Text = hasHelmet ? "Spend a helmet to get back up." : "No helmets left. The shop sells them.";
+            advice.Text = hasHelmet ? "Spend a helmet to get back up." : "No helmets left. Pick them up on the road.";
             advice.Tint = hasHelmet ? Color.White : Theme.Amber;
             panel.Revive.IsInteractable = hasHelmet;
             panel.Revive.Face().Child(UiKit.KeyCapName).Active = hasHelmet;

@@ -16,7 +16,7 @@ public sealed class StatsPanel
         Root.Text("THIS RIDE", Theme.Heading.Left(), Left + 4f, -164f, 220f);
 
         (Distance, DistanceCash) = Earning(0, "DISTANCE", Icons.Flag);
-        (KnockDowns, KnockDownCash) = Earning(1, "KNOCK-DOWNS", Icons.Fist);
+        (KnockDowns, KnockDownCash) = Earning(1, "KNOCK-DOWNS & BONUSES", Icons.Fist);
         (Coins, CoinCash) = Earning(2, "COINS", Icons.Coin);
 
         var total = Root.Group("score", 0f, 146f).Enters(fromX: 30f, delay: Delay(3));
