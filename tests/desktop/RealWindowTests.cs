@@ -58,6 +58,46 @@ public sealed class RealWindowTests : IDisposable
     public void AFirstCoinRunRiddenOnItsHelmetsReachesTheWinPanelAndNextKeepsTheWin()
     {
         var window = StartGame("--developer");
+        var (helmets, balance, revivals) = RideAFirstCoinRunToTheLine(window);
+
+        string[] texts = ["LEVEL", "COMPLETE", "NEXT", "THIS RIDE", "SCORE"];
+        var shown = AwaitPicture(window, "win", texts);
+        using (var picture = PictureOf(shown))
+        {
+            Assert.True(picture.Spread(Screen.Area) > 0.05f, "The win is drawn blank.");
+            foreach (var text in texts)
+                AssertDrawn(picture, shown, "win", text);
+        }
+        var score = shown.NumberBeside("SCORE");
+        Click(window, shown.Widget("NEXT"));
+        WaitFor(() => Log.Contains($"scene: {SceneNames.Garage}"), "Next to lead to the garage");
+        WaitFor(() => SavedNumber(GameMode.CoinRun.Progress.Name) == 1, "the save to hold the first level as won");
+        Assert.True(SavedNumber(Keys.Helmets.Name) == helmets - revivals, "The revivals were not paid for.");
+        Assert.True(
+            SavedNumber(Keys.Cash.Name) == balance + score,
+            $"The win read SCORE {score}, and the save's balance went from {balance} to {SavedNumber(Keys.Cash.Name)}."
+        );
+        Assert.DoesNotContain("fault in", Log);
+    }
+
+    /// <summary>A crash or a power cut is the same to the save as signal 9.</summary>
+    [LinuxFact]
+    public void AKillASecondAfterTheLineKeepsTheWinAndItsMoney()
+    {
+        var window = StartGame("--developer");
+        var (_, cash, _) = RideAFirstCoinRunToTheLine(window);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.Kill(entireProcessTree: true);
+        game.WaitForExit();
+
+        Assert.Equal(1, SavedNumber(GameMode.CoinRun.Progress.Name));
+        // The first road is a little over a kilometre, which pays about 500.
+        Assert.InRange(SavedNumber(Keys.Cash.Name) ?? 0, cash + 450, cash + 1500);
+    }
+
+    /// <returns>The helmets and the balance that the ride began with, and the helmets that it spent.</returns>
+    (int Helmets, int Balance, int Revivals) RideAFirstCoinRunToTheLine(string window)
+    {
         // The coin run's first road has the fewest hurdles: a rider who goes straight on falls once or twice.
         var clock = Stopwatch.StartNew();
         // Return would choose the mode that it offers first, so the presses stop as soon as the modes begin to come in.
@@ -84,7 +124,7 @@ public sealed class RealWindowTests : IDisposable
         var revivals = 0;
         var shown = new ScreenReport(0, "", "", []);
         clock.Restart();
-        // The finish banner comes first, and then the win panel, whose own patience begins there.
+        // The finish banner comes a few seconds after the line, and then the win panel, whose own patience begins there.
         while (!shown.Shows("FINISH") && !shown.Shows("COMPLETE"))
         {
             Assert.True(clock.Elapsed < RideLength, $"No finish in {RideLength}, after {revivals} revivals.");
@@ -98,25 +138,7 @@ public sealed class RealWindowTests : IDisposable
             Thread.Sleep(500);
             shown = Report(window);
         }
-
-        string[] texts = ["LEVEL", "COMPLETE", "NEXT", "THIS RIDE", "SCORE"];
-        shown = AwaitPicture(window, "win", texts);
-        using (var picture = PictureOf(shown))
-        {
-            Assert.True(picture.Spread(Screen.Area) > 0.05f, "The win is drawn blank.");
-            foreach (var text in texts)
-                AssertDrawn(picture, shown, "win", text);
-        }
-        var score = shown.NumberBeside("SCORE");
-        Click(window, shown.Widget("NEXT"));
-        WaitFor(() => Log.Contains($"scene: {SceneNames.Garage}"), "Next to lead to the garage");
-        WaitFor(() => SavedNumber(GameMode.CoinRun.Progress.Name) == 1, "the save to hold the first level as won");
-        Assert.True(SavedNumber(Keys.Helmets.Name) == helmets - revivals, "The revivals were not paid for.");
-        Assert.True(
-            SavedNumber(Keys.Cash.Name) == balance + score,
-            $"The win read SCORE {score}, and the save's balance went from {balance} to {SavedNumber(Keys.Cash.Name)}."
-        );
-        Assert.DoesNotContain("fault in", Log);
+        return (helmets, balance, revivals);
     }
 
     /// <summary>A little longer than the first level takes, with the falls on the way.</summary>
