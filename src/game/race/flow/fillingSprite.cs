@@ -5,7 +5,7 @@ public sealed class fillingSprite : Behaviour
 {
     const float CountdownSeconds = 10f;
 
-    static double _lastframetime;
+    static ref double _lastframetime => ref Race.Now.revivalLastFrameTime;
 
     /// <summary>The share of the countdown that has run.</summary>
     float adder;
