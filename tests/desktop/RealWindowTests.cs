@@ -5,6 +5,7 @@ using SkiaSharp;
 namespace IronSaddle.Tests;
 
 /// <summary>The shipped executable in a real window, played by key presses that go through the display server.</summary>
+[Collection(nameof(RealWindowTests))]
 public sealed class RealWindowTests : IDisposable
 {
     const string Title = "Iron Saddle";
