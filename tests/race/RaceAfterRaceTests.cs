@@ -26,7 +26,7 @@ public class RaceAfterRaceTests
             afterAnother = SecondRace(game);
         }
 
-        // The two things a race is meant to pass on to the next: the open start gate, and the last intro take.
+        // Of what a race passes on to the next, what this one can tell: the open start gate, and the last intro take.
         using var fresh = TestRace.Start(
             mode: 2,
             level: 1,
@@ -77,6 +77,8 @@ public class RaceAfterRaceTests
         race.Hold(Key.A, isDown: false);
         race.Until(() => race.Scene.Name != SceneNames.Race, seconds: 12f);
         race.Wait(1f);
+        // Left behind, the race's record would hold on to what it refers to.
+        Assert.Equal(Held(new Race()), Held(Race.Now));
         return race;
     }
 
@@ -106,6 +108,7 @@ public class RaceAfterRaceTests
         return [.. seen];
     }
 
+    /// <summary>A class-wide field beside the two records would outlive its race and even a new game.</summary>
     [Fact]
     public void TheRulesKeepNothingClassWideOutsideTheTwoRecords()
     {
@@ -117,7 +120,7 @@ public class RaceAfterRaceTests
             .Where(pair => !pair.field.IsInitOnly && !pair.field.IsLiteral)
             .Select(pair => $"{pair.type.Name}.{pair.field.Name}");
 
-        Assert.Equal(["Race.<Now>k__BackingField", "Lasting.<Now>k__BackingField"], fields.Order().Reverse());
+        Assert.Equal(["Lasting.<Now>k__BackingField", "Race.<Now>k__BackingField"], fields.Order());
     }
 
     static List<string> Everything(TestRace race, string moment) =>
@@ -161,6 +164,9 @@ public class RaceAfterRaceTests
         }
     }
 
+    static string[] Held(Race race) =>
+        [.. typeof(Race).GetFields().Select(field => $"{field.Name} = {Shown(field.GetValue(race))}")];
+
     /// <summary>Objects of two games are never the same, so of those only their kind and number tell.</summary>
     static string Shown(object? value) =>
         value switch
@@ -168,7 +174,6 @@ public class RaceAfterRaceTests
             null => "null",
             string or ValueType => value.ToString()!,
             ICollection collection => $"{value.GetType().Name} of {collection.Count}",
-            IEnumerable => value.GetType().Name,
             _ => value.GetType().Name,
         };
 }
