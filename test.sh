@@ -53,7 +53,7 @@ bounded 40m dotnet test -c Release --no-build "${hang_bound[@]}" "$@"
 # The tests that play through the menus and races once more, watched as a player watches the game: every entrance,
 # particle, motion and hover runs, and a button is clicked only where it is drawn.
 watched_tests=(JourneyTests LevelSelectionTests MenuTests StoreTests
-  EnemyTests FightTests RaceFlowTests RevivalTests RoadTests SmallBehaviourTests SpareRulesTests WeaponTests)
+  EnemyTests FightTests RaceAfterRaceTests RaceFlowTests RevivalTests RoadTests SmallBehaviourTests SpareRulesTests WeaponTests)
 filter=$(printf 'FullyQualifiedName~IronSaddle.Tests.%s|' "${watched_tests[@]}")
 PLAYTEST_WATCHED=1 bounded 40m dotnet test -c Release --no-build "${hang_bound[@]}" --filter "${filter%|}"
 

@@ -1,8 +1,9 @@
 using System.Runtime.CompilerServices;
 
-// The rules keep state in class-wide fields, so two games cannot run side by side in one process: every test that
-// plays in this process is in the one collection of the assembly, and they run one at a time. The tests that play the
-// game in processes of their own each have a collection named here, and run beside it.
+// The rules reach the state of the race and of the process through class-wide records, so two games cannot run side
+// by side in one process: every test that plays in this process is in the one collection of the assembly, and they
+// run one at a time. The tests that play the game in processes of their own each have a collection named here, and
+// run beside it.
 [assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]
 
 namespace IronSaddle.Tests;

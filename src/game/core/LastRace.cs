@@ -1,17 +1,15 @@
 namespace IronSaddle.Game;
 
-/// <summary>Class-wide flags outlive their scene, and their owners may start late or be missing from the next race.</summary>
-static class LastRace
+/// <summary>A race scene's record: made before anything of the race is, and dropped when the scene is left.</summary>
+public sealed class LastRace : Behaviour
 {
-    public static void Forget()
+    /// <summary>Call first when building a race scene.</summary>
+    public static void Begin(Scene scene)
     {
-        heavyBikeTurnControls.Shared = default;
-        turnLevelcontrols.Shared = default;
-        heavyBikeTurns.jumpAnim = false;
-        PhycamViews.slowingDown = false;
-        PhycamViews.counter = CameraView.NearChase;
-        magnetScript.magnetOn = false;
-        Rocketshoot.jeepRevive = false;
-        RocketDestroy.hit = false;
+        Race.Begin();
+        // The first object of a scene is the last to be destroyed, so what the others do as they go is still dropped.
+        scene.Add(new SceneObject(nameof(LastRace))).Add(new LastRace());
     }
+
+    protected override void OnDestroy() => Race.End();
 }

@@ -6,10 +6,10 @@ public sealed class bikeSelection : Behaviour
     public const int Heavy = 1;
     public const int Cruiser = 2;
 
-    public static int bikeCount = Heavy;
+    public static ref int bikeCount => ref Lasting.Now.bikeCount;
 
     /// <summary>The garage is to open on the mode and level selection.</summary>
-    public static bool backToMode;
+    public static ref bool backToMode => ref Lasting.Now.backToMode;
 
     protected override void OnStart() => Clock.Scale = 1f;
 }

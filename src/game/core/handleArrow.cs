@@ -4,5 +4,5 @@ namespace IronSaddle.Game;
 public static class handleArrow
 {
     /// <summary>Opened by the first race of the process, and never closed.</summary>
-    public static bool start;
+    public static ref bool start => ref Lasting.Now.start;
 }

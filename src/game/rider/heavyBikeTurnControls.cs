@@ -14,7 +14,7 @@ public sealed class heavyBikeTurnControls(RiderParts parts) : RiderController(Ri
         (ClipNames.Stunt5, 3.167f),
     ];
 
-    public static RiderStatus Shared;
+    public static ref RiderStatus Shared => ref Race.Now.tallRider;
 
     public static ref bool isdead => ref Shared.isdead;
     public static ref bool levelClear => ref Shared.levelClear;

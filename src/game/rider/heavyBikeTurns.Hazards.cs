@@ -16,15 +16,15 @@ public sealed partial class heavyBikeTurns
     static readonly Vector3 GangsterRayOrigin = new(0f, 0.5f, 0.75f);
 
     /// <summary>The z of the last hazard that hit the bike.</summary>
-    public static float hurdlePosition;
+    public static ref float hurdlePosition => ref Race.Now.hurdlePosition;
 
     /// <summary>The last hit that asked the shield was absorbed.</summary>
-    public static bool isShielded;
+    public static ref bool isShielded => ref Race.Now.isShielded;
 
-    public static bool shieldOn;
+    public static ref bool shieldOn => ref Race.Now.shieldOn;
 
     /// <summary>Asks the rig to raise the shield in its next frame.</summary>
-    public static bool activateShield;
+    public static ref bool activateShield => ref Race.Now.activateShield;
 
     public required cameraShake camshakeScript { get; init; }
     public required SceneObject explosion { get; init; }

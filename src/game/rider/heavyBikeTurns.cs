@@ -17,20 +17,20 @@ public sealed partial class heavyBikeTurns : RaceBehaviour
     const float PushInterval = 0.33f;
 
     /// <summary>The bike may accelerate and steer.</summary>
-    public static bool startRace;
+    public static ref bool startRace => ref Race.Now.startRace;
 
-    public static bool isdead;
-    public static bool boostbool;
+    public static ref bool isdead => ref Race.Now.isdead;
+    public static ref bool boostbool => ref Race.Now.boostbool;
 
     /// <summary>A jump or a wave is playing, which the rider's own clips must not replace.</summary>
-    public static bool jumpAnim;
+    public static ref bool jumpAnim => ref Race.Now.jumpAnim;
 
-    public static int motor_power;
-    public static float speed_now;
-    public static int score;
-    public static int coins;
-    public static int coinCash;
-    public static int opponentCrashedCash;
+    public static ref int motor_power => ref Race.Now.motor_power;
+    public static ref float speed_now => ref Race.Now.speed_now;
+    public static ref int score => ref Race.Now.score;
+    public static ref int coins => ref Race.Now.coins;
+    public static ref int coinCash => ref Race.Now.coinCash;
+    public static ref int opponentCrashedCash => ref Race.Now.opponentCrashedCash;
 
     /// <summary>What the race's bonuses paid: landed swings, gangsters, stunts.</summary>
     public static int bonusCash;
@@ -89,7 +89,6 @@ public sealed partial class heavyBikeTurns : RaceBehaviour
 
     protected override void OnCreate()
     {
-        LastRace.Forget();
         tallguy.Active = Rider == heavyBikeScript;
         fatguy.Active = Rider == harleyBikescript;
     }

@@ -16,7 +16,7 @@ public sealed class startAnimation : Behaviour
     ];
 
     /// <summary>The number of the last take used, from 1.</summary>
-    public static int counter;
+    public static ref int counter => ref Lasting.Now.startAnimationCounter;
 
     bool startCounter = true;
 

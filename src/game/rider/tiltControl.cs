@@ -60,12 +60,12 @@ public sealed class tiltControl : RaceBehaviour
     );
 
     /// <summary>The intro is over: steering and attacks are open.</summary>
-    public static bool startTiltAfterCam;
+    public static ref bool startTiltAfterCam => ref Race.Now.startTiltAfterCam;
 
     /// <summary>Asks for the opponents to be parked, after a recovery.</summary>
-    public static bool playerCrashed;
+    public static ref bool playerCrashed => ref Race.Now.playerCrashed;
 
-    public static bool twoBiker;
+    public static ref bool twoBiker => ref Lasting.Now.twoBiker;
 
     /// <summary>The x at which the bike is held when it is not being steered.</summary>
     public float z_position;

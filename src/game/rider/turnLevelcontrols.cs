@@ -11,7 +11,7 @@ public sealed class turnLevelcontrols(RiderParts parts) : RiderController(RiderP
     static readonly GameSpeed HurdleSpeed = new(0.3f, 0.006f);
     static readonly Vector3 PopupOffset = new(0f, 2f, 6f);
 
-    public static RiderStatus Shared;
+    public static ref RiderStatus Shared => ref Race.Now.heavyRider;
 
     public static ref bool isdead => ref Shared.isdead;
     public static ref bool levelClear => ref Shared.levelClear;

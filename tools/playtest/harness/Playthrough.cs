@@ -14,7 +14,7 @@ public class Playthrough : IDisposable
     /// </param>
     public Playthrough(Func<Engine> launch, bool? isWatched = null)
     {
-        ClassWideState.Reset();
+        Lasting.StartOver();
         Engine = launch();
         Engine.IsWatched = isWatched ?? IsWatchedByDefault;
         Step();

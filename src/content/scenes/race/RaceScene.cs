@@ -5,6 +5,7 @@ public sealed class RaceScene
 {
     RaceScene(Scene scene)
     {
+        LastRace.Begin(scene);
         Scene = scene;
         (Mode, Level) = ChooseNearestValidRace(scene.Engine.Store);
         PhycamViews? cameras = null;

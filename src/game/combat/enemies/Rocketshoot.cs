@@ -9,10 +9,10 @@ public sealed class Rocketshoot : EnemyLauncher
     const float WaitAfterRevivalPause = 2f;
 
     /// <summary>The time between rockets.</summary>
-    public static float shootRange;
+    public static ref float shootRange => ref Race.Now.shootRange;
 
     /// <summary>The rider has been revived, and the next shot is to become a pause.</summary>
-    public static bool jeepRevive;
+    public static ref bool jeepRevive => ref Race.Now.jeepRevive;
 
     public required jeepControl jeep { get; init; }
     public required Func<SceneObject> rocket { get; init; }
@@ -67,7 +67,7 @@ public sealed class RocketDestroy : RaceBehaviour
     const int DodgeReward = 50;
 
     /// <summary>A rocket has hit the player; all rockets hang in the air until the jeep has noticed.</summary>
-    public static bool hit;
+    public static ref bool hit => ref Race.Now.rocketHit;
 
     protected override void OnCreate()
     {

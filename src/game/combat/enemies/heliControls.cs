@@ -10,10 +10,10 @@ public sealed class heliControls : Escort
     const int TicksSkippedAfterRevival = 3;
 
     /// <summary>A shot is due.</summary>
-    public static bool heliMove;
+    public static ref bool heliMove => ref Race.Now.heliMove;
 
     /// <summary>It is holding its fire after a revival.</summary>
-    public static bool revive;
+    public static ref bool revive => ref Race.Now.heliRevive;
 
     /// <summary>Ticks skipped so far.</summary>
     int counter;

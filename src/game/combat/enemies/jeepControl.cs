@@ -17,10 +17,10 @@ public sealed class jeepControl : Escort
     const float EarlyKill = 1000f;
 
     /// <summary>The gun of the present hit.</summary>
-    public static string gunName = "";
+    public static ref string gunName => ref Race.Now.gunName;
 
     /// <summary>It is still closing in.</summary>
-    public static bool towardPlayer;
+    public static ref bool towardPlayer => ref Race.Now.towardPlayer;
 
     public int health { get; private set; } = FullHealth;
 

@@ -7,7 +7,7 @@ public sealed class missileScript : RaceBehaviour
     const float FlightTime = 2f;
 
     /// <summary>A launch is asked for.</summary>
-    public static bool enabled;
+    public static ref bool enabled => ref Race.Now.missileEnabled;
 
     protected override void OnCreate() => enabled = false;
 

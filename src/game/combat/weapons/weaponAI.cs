@@ -6,10 +6,10 @@ public sealed partial class weaponAI : RaceBehaviour
     const int StartingMissiles = 20;
 
     /// <summary>The boosts that the race began with, which make a full bar.</summary>
-    public static float startedValue;
+    public static ref float startedValue => ref Race.Now.weaponStartedValue;
 
     /// <summary>The cars still to destroy.</summary>
-    public static int noOfCarsHit;
+    public static ref int noOfCarsHit => ref Lasting.Now.noOfCarsHit;
 
     /// <summary>An attack pose is shown.</summary>
     public bool isAttacking;

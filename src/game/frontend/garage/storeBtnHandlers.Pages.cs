@@ -16,10 +16,10 @@ public sealed partial class storeBtnHandlers
     const int OutfitTab = 1;
 
     /// <summary>The price of the colour that is being tried on, or "".</summary>
-    public static string lastSelectedBike = "";
+    public static ref string lastSelectedBike => ref Lasting.Now.lastSelectedBike;
 
     /// <summary>The price of the outfit that is being tried on, or "".</summary>
-    public static string lastSelectedValue = "";
+    public static ref string lastSelectedValue => ref Lasting.Now.lastSelectedValue;
 
     public required SceneObject bikeCanvas;
     public required SceneObject bikeModel;

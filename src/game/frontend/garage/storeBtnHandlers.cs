@@ -4,7 +4,7 @@ namespace IronSaddle.Game;
 public sealed partial class storeBtnHandlers : FrontEndScreen
 {
     /// <summary>The garage opened on the level selection, so the back key leads to the bike page, not out.</summary>
-    public static bool levelSelectionActive;
+    public static ref bool levelSelectionActive => ref Lasting.Now.levelSelectionActive;
 
     public required weaponHandler weaponhandler;
     public required SoundSource bgMusic;

@@ -12,13 +12,13 @@ public sealed class LevelPlanesFuncs : Behaviour
     const float LongestGlideSeconds = 1f;
 
     /// <summary>The panel of a playable place is open.</summary>
-    public static bool playBtnClicked;
+    public static ref bool playBtnClicked => ref Lasting.Now.playBtnClicked;
 
     /// <summary>A place has been pressed, so a release may act.</summary>
-    public static bool clickeallowed;
+    public static ref bool clickeallowed => ref Lasting.Now.clickeallowed;
 
     /// <summary>A race is starting, so the map answers to nothing.</summary>
-    public static bool isPlayClicked;
+    public static ref bool isPlayClicked => ref Lasting.Now.isPlayClicked;
 
     public required Vector3 cameraAboveMe;
     public float lerpSpeed = 4.5f;

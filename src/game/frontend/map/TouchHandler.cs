@@ -9,9 +9,9 @@ public sealed class TouchHandler : Behaviour
     const int HoveringMouseId = -1;
 
     /// <summary>In a developer run, report the mouse as a mouse, moves without a button included.</summary>
-    public static bool stimulateMouseTouches;
+    public static ref bool stimulateMouseTouches => ref Lasting.Now.stimulateMouseTouches;
 
-    static TouchHandler? handler;
+    static ref TouchHandler? handler => ref Lasting.Now.touchHandler;
 
     public event TTouches? onTouchesBegin;
     public event TTouches? onTouchesMoved;

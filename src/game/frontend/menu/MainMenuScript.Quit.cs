@@ -4,7 +4,7 @@ namespace IronSaddle.Game;
 public sealed partial class MainMenuScript
 {
     /// <summary>The quit dialog is open.</summary>
-    public static bool QuitMenu;
+    public static ref bool QuitMenu => ref Lasting.Now.QuitMenu;
 
     public required SceneObject quitPanel;
 

@@ -8,10 +8,10 @@ public sealed partial class MainMenuScript
     const float BonusRefreshSeconds = 0.5f;
 
     /// <summary>While set, the wheel cannot be left. No spin pays a bonus, so nothing sets it.</summary>
-    public static bool bonusGiven;
+    public static ref bool bonusGiven => ref Lasting.Now.bonusGiven;
 
     /// <summary>The panel that says a ticket is needed is open.</summary>
-    public static bool insufficientTicket;
+    public static ref bool insufficientTicket => ref Lasting.Now.insufficientTicket;
 
     public required SceneObject dailyBonusPanel;
     public required SceneObject spinPanel;

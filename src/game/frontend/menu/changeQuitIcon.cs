@@ -5,8 +5,8 @@ public sealed class changeQuitIcon : Behaviour
 {
     const float BlinkSeconds = 0.5f;
 
-    static float _lastframetime;
-    static float deltaTime;
+    static ref float _lastframetime => ref Lasting.Now.quitIconLastFrameTime;
+    static ref float deltaTime => ref Lasting.Now.quitIconDeltaTime;
 
     public required Image QRZicon;
     public required Texture icon1;

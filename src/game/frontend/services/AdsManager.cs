@@ -10,7 +10,11 @@ public sealed partial class AdsManager(Settings settings) : Behaviour
     bool kestroFlag;
 
     /// <summary>The first manager that started; it lasts as long as the game runs.</summary>
-    public static AdsManager? Instance { get; private set; }
+    public static AdsManager? Instance
+    {
+        get => Lasting.Now.ads;
+        private set => Lasting.Now.ads = value;
+    }
 
     public bool isTestAds => settings.isTestAds;
     public string AppID => settings.AppID;

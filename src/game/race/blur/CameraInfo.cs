@@ -8,12 +8,36 @@ public sealed class CameraInfo : Behaviour
 {
     bool m_d3d;
 
-    public static Matrix4x4 ViewMatrix { get; private set; }
-    public static Matrix4x4 ProjectionMatrix { get; private set; }
-    public static Matrix4x4 ViewProjectionMatrix { get; private set; }
-    public static Matrix4x4 PrevViewMatrix { get; private set; }
-    public static Matrix4x4 PrevProjectionMatrix { get; private set; }
-    public static Matrix4x4 PrevViewProjMatrix { get; private set; }
+    public static Matrix4x4 ViewMatrix
+    {
+        get => Race.Now.ViewMatrix;
+        private set => Race.Now.ViewMatrix = value;
+    }
+    public static Matrix4x4 ProjectionMatrix
+    {
+        get => Race.Now.ProjectionMatrix;
+        private set => Race.Now.ProjectionMatrix = value;
+    }
+    public static Matrix4x4 ViewProjectionMatrix
+    {
+        get => Race.Now.ViewProjectionMatrix;
+        private set => Race.Now.ViewProjectionMatrix = value;
+    }
+    public static Matrix4x4 PrevViewMatrix
+    {
+        get => Race.Now.PrevViewMatrix;
+        private set => Race.Now.PrevViewMatrix = value;
+    }
+    public static Matrix4x4 PrevProjectionMatrix
+    {
+        get => Race.Now.PrevProjectionMatrix;
+        private set => Race.Now.PrevProjectionMatrix = value;
+    }
+    public static Matrix4x4 PrevViewProjMatrix
+    {
+        get => Race.Now.PrevViewProjMatrix;
+        private set => Race.Now.PrevViewProjMatrix = value;
+    }
 
     protected override void OnCreate()
     {

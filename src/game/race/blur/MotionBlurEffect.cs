@@ -12,7 +12,7 @@ public sealed class MotionBlurEffect : ImageEffect
 
     public static readonly Color ZeroMotion = new(127f / 255f, 0.5f, 127f / 255f, 0.5f);
 
-    static HashSet<ObjectBlur>? m_blurObjects;
+    static ref HashSet<ObjectBlur>? m_blurObjects => ref Lasting.Now.blurObjects;
 
     public Output mode = Output.Full;
     Camera m_velocityCamera = null!;

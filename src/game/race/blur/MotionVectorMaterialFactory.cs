@@ -3,7 +3,7 @@ namespace IronSaddle.Game;
 /// <summary>Makes the materials with which blurred objects draw their motion.</summary>
 public static class MotionVectorMaterialFactory
 {
-    static Shader? m_motionVectorShader;
+    static ref Shader? m_motionVectorShader => ref Lasting.Now.motionVectorShader;
 
     public static Shader MotionVectorShader => m_motionVectorShader ??= Shader.MotionVectors;
 

@@ -11,10 +11,10 @@ public sealed partial class PhycamViews
     const float WaveSpeed = 1.7f;
 
     /// <summary>The player's slow motion is running.</summary>
-    public static bool slowingDown;
+    public static ref bool slowingDown => ref Race.Now.slowingDown;
 
     /// <summary>The slow-motion charges that the race began with, which make a full bar.</summary>
-    public static float startedValue;
+    public static ref float startedValue => ref Race.Now.slowMotionStartedValue;
 
     /// <summary>The last draw for the knock-down view; it also picks the view after a slow motion.</summary>
     int randomCameras;

@@ -19,7 +19,7 @@ public sealed partial class PhycamViews : RaceBehaviour
     static readonly Color blueColor = new(0.29f, 0.5f, 0.99f, 0.2f);
 
     /// <summary>The number of the view; see <see cref="CameraView"/>.</summary>
-    public static int counter = CameraView.NearChase;
+    public static ref int counter => ref Race.Now.cameraView;
 
     /// <summary>Latched by a finish view, which no other may replace.</summary>
     bool levelClear;

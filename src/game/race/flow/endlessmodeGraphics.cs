@@ -10,16 +10,16 @@ public sealed partial class endlessmodeGraphics : RaceBehaviour
     const int LastMapLevel = 16;
 
     /// <summary>One of <see cref="RaceState"/>.</summary>
-    public static string gameMode = RaceState.Idle;
+    public static ref string gameMode => ref Race.Now.gameMode;
 
     /// <summary>Knock-downs in this race.</summary>
-    public static int crashedOpponent;
+    public static ref int crashedOpponent => ref Race.Now.crashedOpponent;
 
     /// <summary>The garage is to open on its level list.</summary>
-    public static bool levelselection;
+    public static ref bool levelselection => ref Lasting.Now.levelselection;
 
     /// <summary>The sum of the scores of consecutive races.</summary>
-    public static int leaderBoardScore;
+    public static ref int leaderBoardScore => ref Lasting.Now.leaderBoardScore;
 
     /// <summary>How fast the race ran when it was paused.</summary>
     float timeBeforePause = 1f;

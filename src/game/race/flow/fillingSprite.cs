@@ -8,7 +8,7 @@ public sealed class fillingSprite : Behaviour
     /// <summary>With no helmet to spend there is nothing to decide: long enough to read why, and no more.</summary>
     const float NoHelmetSeconds = 2.5f;
 
-    static double _lastframetime;
+    static ref double _lastframetime => ref Race.Now.revivalLastFrameTime;
 
     /// <summary>The share of the countdown that has run.</summary>
     float adder;

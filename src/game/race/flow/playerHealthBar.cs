@@ -4,7 +4,7 @@ namespace IronSaddle.Game;
 public sealed class playerHealthBar : RaceBehaviour
 {
     /// <summary>The distance to the finish, as shown.</summary>
-    public static float Remainingdistance;
+    public static ref float Remainingdistance => ref Race.Now.Remainingdistance;
 
     float levelClearLoc;
 

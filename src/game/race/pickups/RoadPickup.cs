@@ -46,7 +46,7 @@ public abstract class Collectable(float rearmTime) : RoadPickup
 /// <summary>The magnet, which draws in the coins ahead.</summary>
 public sealed class magnetScript() : Collectable(rearmTime: 15f)
 {
-    public static bool magnetOn;
+    public static ref bool magnetOn => ref Race.Now.magnetOn;
 
     public required SceneObject magnetEffect { get; init; }
 

@@ -4,7 +4,7 @@ namespace IronSaddle.Game;
 public sealed class fireSound : Behaviour
 {
     /// <summary>The fire that was started last, while it lasts; a fire of a race left behind is let go.</summary>
-    public static SoundSource? audioSource;
+    public static ref SoundSource? audioSource => ref Race.Now.fireAudioSource;
 
     protected override void OnStart()
     {

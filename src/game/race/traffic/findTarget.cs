@@ -9,10 +9,10 @@ public sealed class findTarget : RaceBehaviour
     const float FreezeDelay = 2f;
 
     /// <summary>A vehicle is being pushed.</summary>
-    public static bool startmove;
+    public static ref bool startmove => ref Race.Now.startmove;
 
     /// <summary>That vehicle is standing on its brakes.</summary>
-    public static bool carBrake;
+    public static ref bool carBrake => ref Race.Now.carBrake;
 
     isMove? carScript;
 
