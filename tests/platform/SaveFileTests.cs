@@ -226,12 +226,16 @@ public sealed class SaveFileTests : IDisposable
         var lost = Bounded(Store.ClosingPatience * 3, "The quit waited for the disk without end.", store.Close);
         Assert.Contains("did not answer", lost);
         Assert.Contains("Not saved: rider 0, rider 1", reports.Last());
-        // The saver stays stuck with its large buffers; a later test watches the heap for the holes around them.
-        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System
-            .Runtime
-            .GCLargeObjectHeapCompactionMode
-            .CompactOnce;
-        GC.Collect();
+        // Reading the pipe lets the stuck saver finish, so that its large buffers, pinned while it writes, leave no
+        // holes in the heap of the tests that come after. The saver holds the draft to itself, so another program reads.
+        using var reader = System.Diagnostics.Process.Start(
+            new System.Diagnostics.ProcessStartInfo("cat", [SavePath + ".tmp"]) { RedirectStandardOutput = true }
+        )!;
+        reader.StandardOutput.BaseStream.CopyTo(Stream.Null);
+        Assert.True(
+            reader.WaitForExit(Store.ClosingPatience * 3),
+            "The stuck saver did not finish once the pipe was read."
+        );
     }
 
     // A kill leaves the file as it is at that moment, so it must be whole at every moment.

@@ -31,6 +31,7 @@ public sealed class Race
     public int coins;
     public int coinCash;
     public int opponentCrashedCash;
+    public int bonusCash;
     public float hurdlePosition;
     public bool isShielded;
     public bool shieldOn;

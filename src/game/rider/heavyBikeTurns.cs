@@ -33,7 +33,7 @@ public sealed partial class heavyBikeTurns : RaceBehaviour
     public static ref int opponentCrashedCash => ref Race.Now.opponentCrashedCash;
 
     /// <summary>What the race's bonuses paid: landed swings, gangsters, stunts.</summary>
-    public static int bonusCash;
+    public static ref int bonusCash => ref Race.Now.bonusCash;
 
     /// <summary>Hits taken in this life; 3 is dead.</summary>
     public int counter;
