@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
-# Builds the game as self-contained folders under publish/, one per system: publish/linux-x64, publish/win-x64 and
-# publish/osx-arm64, where the game is the application bundle "Iron Saddle.app". Name systems to build only those,
-# for example: ./publish.sh linux-x64
+# Builds the game as self-contained folders under publish/, one per system: publish/linux-x64, publish/win-x64, and
+# publish/osx-arm64 and publish/osx-x64 for Macs with Apple silicon and with Intel processors, where the game is the
+# application bundle "Iron Saddle.app". Name systems to build only those, for example: ./publish.sh linux-x64
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -55,7 +55,7 @@ PLIST
 
 version=$(dotnet msbuild src/desktop -getProperty:Version)
 systems=("$@")
-((${#systems[@]})) || systems=(linux-x64 win-x64 osx-arm64)
+((${#systems[@]})) || systems=(linux-x64 win-x64 osx-arm64 osx-x64)
 for system in "${systems[@]}"; do
   rm -rf "publish/$system"
   dotnet publish src/desktop -c Release -r "$system" --self-contained -o "publish/$system" -p:DebugType=none \

@@ -6,9 +6,10 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # The tests that draw need an unseen display, software OpenGL, a way to press keys, and the X libraries that SDL loads.
 # ImageMagick takes the window's picture, and Wine runs the Windows build. A window manager and a terminal's window
-# take the focus from the game as on a desktop.
+# take the focus from the game as on a desktop; the window manager grants full screen, and the X utilities tell a
+# window's size.
 packages=(
-  xvfb xauth xdotool imagemagick libgl1 libglx-mesa0 libgl1-mesa-dri openbox xterm
+  xvfb xauth xdotool imagemagick openbox xterm x11-utils libgl1 libglx-mesa0 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
   wine wine64
 )
@@ -85,14 +86,28 @@ playtest monkey --seed 2 --minutes 20 --watched
 # Two rounds of races in one window: memory and the GPU's objects must stay flat, and no scene that was left be held.
 playtest soak --races 30 --seed 1
 
-# The shipped builds: each carries the notices of all it ships, the Windows program is windowed with the icon, and
-# the macOS bundle is laid out as Finder expects.
+# The shipped builds, as their players meet them: each carries the notices of all it ships and of what its libraries
+# carry inside them; the Windows program is windowed, with the icon, its own version information and manifest, in a
+# trimmed folder; each macOS bundle is laid out as Finder expects, built for its Mac and signed throughout; the Linux
+# build has its desktop entry and needs no newer glibc than the README says.
 bounded 30m ./publish.sh
 # The Linux program is compiled ahead of time: what it holds inside is told by the build it was compiled from.
-playtest shipped publish/linux-x64 --built-from src/desktop/bin/Release/net10.0/linux-x64
-for system in win-x64 osx-arm64; do
+playtest shipped publish/linux-x64 --built-from src/desktop/bin/Release/net10.0/linux-x64 --glibc 2.34
+for system in win-x64 osx-arm64 osx-x64; do
   playtest shipped "publish/$system"
 done
+# The Windows and macOS builds are trimmed. The play-test tool, trimmed as they are on the runtime they carry (its
+# harness keeps the rules whole), wins the campaign as it does untrimmed.
+trimmed_tool=$(mktemp -d)
+bounded 20m dotnet publish tools/playtest -c Release -r linux-x64 --self-contained -p:PublishTrimmed=true \
+  -p:PublishAot=false -p:DebugType=none -o "$trimmed_tool" -nologo -v quiet
+if ! output=$(bounded 20m "$trimmed_tool/IronSaddle.Playtest" campaign --bike 1 --seed 1 2>&1); then
+  echo "$output" >&2
+  echo "the playtest tool trimmed: campaign failed" >&2
+  exit 1
+fi
+rm -rf "$trimmed_tool"
+echo "playtest trimmed, campaign --bike 1 --seed 1: ${output##*$'\n'}"
 
 # The rules compiled ahead of time, as the Linux build ships them, win the campaign as they do under the JIT.
 if ! output=$(bounded 30m tools/playtest/native.sh campaign --bike 1 --seed 1 --watched 2>&1); then
@@ -102,8 +117,27 @@ if ! output=$(bounded 30m tools/playtest/native.sh campaign --bike 1 --seed 1 --
 fi
 echo "playtest compiled ahead of time, campaign --bike 1 --seed 1 --watched: ${output##*$'\n'}"
 
-# The shipped build for Linux: it must draw its first frame, and save when it is told to stop. It is stopped once the
-# log says that the first frame is drawn, however long a busy machine takes to get there.
+# A published build in a race, on display $1 with its data in $2: once its layout says that the HUD counts the
+# distance, two pictures of its window a second apart must show a 3D scene around the HUD, moving on.
+look_at_race() {
+  local window picture
+  window=$(DISPLAY=$1 xdotool search --name "Iron Saddle" | head -n 1)
+  for ((tries = 0; ; tries++)); do
+    rm -f "$2/layout.json"
+    DISPLAY=$1 xdotool key --window "$window" F9 2>/dev/null
+    sleep 1
+    grep -qsE '"text":"[0-9]+ m"' "$2/layout.json" && break
+    ((tries < 120)) || return 1
+  done
+  for picture in first later; do
+    DISPLAY=$1 import -window "$window" "$2/$picture.png"
+    sleep 1
+  done
+  playtest look --layout "$2/layout.json" "$2/first.png" "$2/later.png"
+}
+
+# The shipped build for Linux: it must draw, take Enter into a race and show it moving, and save when it is told to
+# stop. Each wait is for what it needs, however long a busy machine takes to get there.
 smoke=$(mktemp -d)
 server='' game=''
 end_smoke() {
@@ -127,7 +161,7 @@ for ((tenths = 0; ; tenths++)); do
   ((tenths < 600)) || smoke_failed "Xvfb named no display within a minute"
   sleep 0.1
 done
-DISPLAY=":$(<"$smoke/display")" publish/linux-x64/IronSaddle --data-dir "$smoke" \
+DISPLAY=":$(<"$smoke/display")" publish/linux-x64/IronSaddle --data-dir "$smoke" --developer \
   >"$smoke/out.txt" 2>&1 &
 game=$!
 for ((tenths = 0; ; tenths++)); do
@@ -136,6 +170,15 @@ for ((tenths = 0; ; tenths++)); do
   ((tenths < 1800)) || smoke_failed "no first frame within three minutes"
   sleep 0.1
 done
+for ((seconds = 0; ; seconds++)); do
+  grep -qs "scene: desert" "$smoke/game.log" && break
+  kill -0 "$game" 2>/dev/null || smoke_failed "it ended before a race"
+  ((seconds < 180)) || smoke_failed "Enter did not lead into a race within three minutes"
+  window=$(DISPLAY=":$(<"$smoke/display")" xdotool search --name "Iron Saddle" 2>/dev/null | head -n 1) || true
+  [[ -z $window ]] || DISPLAY=":$(<"$smoke/display")" xdotool key --window "$window" Return 2>/dev/null || true
+  sleep 1
+done
+look_at_race ":$(<"$smoke/display")" "$smoke" || smoke_failed "the race was not seen moving"
 kill -TERM "$game"
 status=0
 wait "$game" || status=$?
@@ -144,10 +187,10 @@ game=''
 [[ -s $smoke/save.json ]] || smoke_failed "it wrote no save"
 end_smoke
 trap - EXIT
-echo "The published game started, drew and saved."
+echo "The published game started, drew a moving race and saved."
 
-# The shipped build for Windows, under Wine: it must draw its first frame, reach the menu, start a race by Enter and
-# save it. Each step waits for what it needs, so that a busy machine only makes it slower.
+# The shipped build for Windows, under Wine: it must draw its first frame, reach the menu, start a race by Enter, save
+# it and show it moving. Each step waits for what it needs, so that a busy machine only makes it slower.
 wine_folder=$(mktemp -d)
 wine_log="$wine_folder/data/game.log"
 export WINEPREFIX="$wine_folder/prefix" WINEDEBUG=-all
@@ -225,14 +268,15 @@ bounded 2m wineserver -w || fail_wine_run "the Wine server did not settle."
 # Wine cannot host the runtime's write-xor-execute memory, so it is turned off here alone.
 # The subshell keeps to itself the shell's report that the game was ended.
 (DISPLAY=$wine_display DOTNET_EnableWriteXorExecute=0 SDL_AUDIO_DRIVER=dummy \
-  wine publish/win-x64/IronSaddle.exe --data-dir "Z:${wine_folder//\//\\}\\data" >>"$wine_folder/out.txt" 2>&1 || true) 2>/dev/null &
+  wine publish/win-x64/IronSaddle.exe --data-dir "Z:${wine_folder//\//\\}\\data" --developer >>"$wine_folder/out.txt" 2>&1 || true) 2>/dev/null &
 game_pid=$!
 wait_for 300 log_says "first frame drawn" || fail_wine_run "no first frame was drawn."
 wait_for 180 log_says "scene: mainMenu3" || fail_wine_run "the menu was not reached."
 wait_for 180 press_enter_for_race || fail_wine_run "Enter did not lead from the menu into a race."
 wait_for 60 grep -q '"levels": 1' "$wine_folder/data/save.json" || fail_wine_run "the race was not saved."
+look_at_race "$wine_display" "$wine_folder/data" || fail_wine_run "the race was not seen moving."
 end_wine_run
 playtest save "$wine_folder/data/save.json"
 remove_wine_folder
 trap - EXIT
-echo "The Windows build started, drew, reached the menu and saved under Wine in $((SECONDS - wine_started)) s."
+echo "The Windows build started, drew, reached the menu, showed a moving race and saved under Wine in $((SECONDS - wine_started)) s."

@@ -31,3 +31,13 @@ public sealed class FullDiskFactAttribute : FactAttribute
             Skip = "It needs /dev/full to stand for a full disk, and this machine has none.";
     }
 }
+
+/// <inheritdoc cref="FullDiskFactAttribute"/>
+public sealed class FullDiskTheoryAttribute : TheoryAttribute
+{
+    public FullDiskTheoryAttribute()
+    {
+        if (!File.Exists("/dev/full"))
+            Skip = "It needs /dev/full to stand for a full disk, and this machine has none.";
+    }
+}

@@ -20,6 +20,8 @@ static int Play(string dataFolder, bool isDeveloper)
 {
     if (dataFolder == "")
         return Refuse("--data-dir needs the name of a folder.");
+    if (File.Exists(dataFolder))
+        return Refuse($"--data-dir names a file, {Path.GetFullPath(dataFolder)}, where a folder is needed.");
     try
     {
         GameHost.Play(dataFolder, isDeveloper);

@@ -21,8 +21,16 @@ static class PictureChecks
         return MathF.Sqrt(samples.Average(sample => (sample - mean) * (sample - mean)));
     }
 
+    /// <summary>How far apart two colours are, in the channel where they differ most.</summary>
+    static float Step(SKColor one, SKColor other) =>
+        Math.Max(
+            Math.Abs(one.Red - other.Red),
+            Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))
+        ) / 255f;
+
     /// <summary>
-    /// Text is many sharp steps of brightness along a row: more than a flat panel, a gradient or a blurred road has.
+    /// Text is many sharp steps of colour along a row: more than a flat panel, a gradient or a blurred road has. A step
+    /// of hue counts as one of brightness does, since red letters on a slate panel differ little in brightness.
     /// </summary>
     public static bool LooksLikeText(this SKBitmap picture, Rect bounds)
     {
@@ -31,7 +39,7 @@ static class PictureChecks
         for (var x = Math.Max(1, (int)bounds.X); x < Math.Min(picture.Width, (int)bounds.Right); x++)
         {
             pixels++;
-            if (MathF.Abs(Brightness(picture.GetPixel(x, y)) - Brightness(picture.GetPixel(x - 1, y))) > 0.25f)
+            if (Step(picture.GetPixel(x, y), picture.GetPixel(x - 1, y)) > 0.25f)
                 steps++;
         }
         return pixels > 0 && steps >= Math.Max(4, pixels / 100);

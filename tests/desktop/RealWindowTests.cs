@@ -17,13 +17,16 @@ public sealed class RealWindowTests : IDisposable
 
     readonly string dataFolder = Directory.CreateTempSubdirectory("iron-saddle-window-").FullName;
     Process? game;
-    Process? windowManager;
 
     /// <summary>What the game wrote on its standard output and standard error.</summary>
     readonly System.Collections.Concurrent.ConcurrentQueue<string> terminal = [];
 
     /// <summary>The game is to look for a sound card as a player's would.</summary>
     bool looksForSound;
+
+    /// <summary>A display of this test's own, with a window manager on it, and its processes; else the shared one.</summary>
+    string? ownDisplay;
+    readonly List<Process> displayProcesses = [];
 
     string Log => File.Exists(LogPath) ? ReadShared(LogPath) : "";
     string LogPath => Path.Combine(dataFolder, "game.log");
@@ -45,12 +48,56 @@ public sealed class RealWindowTests : IDisposable
         using (var save = Store.Open(Path.Combine(dataFolder, "save.json"), reports.Add))
             Assert.Equal((GameMode.Missions.Number, 1), (save[Keys.Mode], save[Keys.Level]));
         Assert.Empty(reports);
+        // A player's log says what happened to the game, and none of the traces of the rules' working, such as those
+        // of the ads that the menu asks for.
+        Assert.Contains($"scene: {SceneNames.Race}", Log);
+        Assert.DoesNotContain("HandleFailedToReceiveAd", Log);
     }
 
     [LinuxFact]
     public void AFirstCoinRunRiddenOnItsHelmetsReachesTheWinPanelAndNextKeepsTheWin()
     {
         var window = StartGame("--developer");
+        var (helmets, balance, revivals) = RideAFirstCoinRunToTheLine(window);
+
+        string[] texts = ["LEVEL", "COMPLETE", "NEXT", "THIS RIDE", "SCORE"];
+        var shown = AwaitPicture(window, "win", texts);
+        using (var picture = PictureOf(shown))
+        {
+            Assert.True(picture.Spread(Screen.Area) > 0.05f, "The win is drawn blank.");
+            foreach (var text in texts)
+                AssertDrawn(picture, shown, "win", text);
+        }
+        var score = shown.NumberBeside("SCORE");
+        Click(window, shown.Widget("NEXT"));
+        WaitFor(() => Log.Contains($"scene: {SceneNames.Garage}"), "Next to lead to the garage");
+        WaitFor(() => SavedNumber(GameMode.CoinRun.Progress.Name) == 1, "the save to hold the first level as won");
+        Assert.True(SavedNumber(Keys.Helmets.Name) == helmets - revivals, "The revivals were not paid for.");
+        Assert.True(
+            SavedNumber(Keys.Cash.Name) == balance + score,
+            $"The win read SCORE {score}, and the save's balance went from {balance} to {SavedNumber(Keys.Cash.Name)}."
+        );
+        Assert.DoesNotContain("fault in", Log);
+    }
+
+    /// <summary>A crash or a power cut is the same to the save as signal 9.</summary>
+    [LinuxFact]
+    public void AKillASecondAfterTheLineKeepsTheWinAndItsMoney()
+    {
+        var window = StartGame("--developer");
+        var (_, cash, _) = RideAFirstCoinRunToTheLine(window);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.Kill(entireProcessTree: true);
+        game.WaitForExit();
+
+        Assert.Equal(1, SavedNumber(GameMode.CoinRun.Progress.Name));
+        // The first road is a little over a kilometre, which pays about 500.
+        Assert.InRange(SavedNumber(Keys.Cash.Name) ?? 0, cash + 450, cash + 1500);
+    }
+
+    /// <returns>The helmets and the balance that the ride began with, and the helmets that it spent.</returns>
+    (int Helmets, int Balance, int Revivals) RideAFirstCoinRunToTheLine(string window)
+    {
         // The coin run's first road has the fewest hurdles: a rider who goes straight on falls once or twice.
         var clock = Stopwatch.StartNew();
         // Return would choose the mode that it offers first, so the presses stop as soon as the modes begin to come in.
@@ -64,12 +111,20 @@ public sealed class RealWindowTests : IDisposable
         AwaitTexts(window, "levels", ["CHOOSE A LEVEL", "COIN RUN"]);
         Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
 
+        var riding = AwaitTexts(window, "ride", ["Esc"]);
+        WaitFor(
+            () => (riding = Report(window, withPicture: true)).Distance is not null,
+            "the HUD to read out the distance"
+        );
+        using (var picture = PictureOf(riding))
+            AssertRiding(window, riding, picture);
+
         var helmets = SavedNumber(Keys.Helmets.Name) ?? 0;
         var balance = SavedNumber(Keys.Cash.Name) ?? 0;
         var revivals = 0;
-        var shown = new ScreenReport(0, "", []);
+        var shown = new ScreenReport(0, "", "", []);
         clock.Restart();
-        // The finish banner comes first, and then the win panel, whose own patience begins there.
+        // The finish banner comes a few seconds after the line, and then the win panel, whose own patience begins there.
         while (!shown.Shows("FINISH") && !shown.Shows("COMPLETE"))
         {
             Assert.True(clock.Elapsed < RideLength, $"No finish in {RideLength}, after {revivals} revivals.");
@@ -83,28 +138,7 @@ public sealed class RealWindowTests : IDisposable
             Thread.Sleep(500);
             shown = Report(window);
         }
-
-        string[] texts = ["LEVEL", "COMPLETE", "NEXT", "THIS RIDE", "SCORE"];
-        shown = AwaitTexts(window, "win", texts);
-        using (var picture = Photograph(window))
-        {
-            Assert.True(picture.Spread(Screen.Area) > 0.05f, "The win is drawn blank.");
-            foreach (var text in texts)
-                Assert.True(
-                    picture.LooksLikeText(shown.Widget(text).Bounds),
-                    $"The win is meant to show \"{text}\", but nothing like text is drawn there."
-                );
-        }
-        var score = shown.NumberBeside("SCORE");
-        Click(window, shown.Widget("NEXT"));
-        WaitFor(() => Log.Contains($"scene: {SceneNames.Garage}"), "Next to lead to the garage");
-        WaitFor(() => SavedNumber(GameMode.CoinRun.Progress.Name) == 1, "the save to hold the first level as won");
-        Assert.True(SavedNumber(Keys.Helmets.Name) == helmets - revivals, "The revivals were not paid for.");
-        Assert.True(
-            SavedNumber(Keys.Cash.Name) == balance + score,
-            $"The win read SCORE {score}, and the save's balance went from {balance} to {SavedNumber(Keys.Cash.Name)}."
-        );
-        Assert.DoesNotContain("fault in", Log);
+        return (helmets, balance, revivals);
     }
 
     /// <summary>A little longer than the first level takes, with the falls on the way.</summary>
@@ -185,7 +219,7 @@ public sealed class RealWindowTests : IDisposable
     {
         var window = StartGame("--developer");
         var lastPicture = (SKBitmap?)null;
-        var shown = new ScreenReport(0, "", []);
+        var shown = new ScreenReport(0, "", "", []);
 
         foreach (var (screen, key, texts) in Journey)
         {
@@ -193,25 +227,27 @@ public sealed class RealWindowTests : IDisposable
                 Click(window, shown.Widget(key["click ".Length..]));
             else if (key is not null)
                 Xdotool("key", "--window", window, key);
-            shown = AwaitTexts(window, screen, texts);
+            shown = AwaitPicture(window, screen, texts);
 
-            using var picture = Photograph(window);
+            using (var onDisplay = Photograph(window))
+                Assert.True(onDisplay.Spread(Screen.Area) > 0.05f, $"The {screen} is shown blank in the window.");
+            using var picture = PictureOf(shown);
             Assert.True(picture.Spread(Screen.Area) > 0.05f, $"The {screen} is drawn blank.");
             foreach (var text in texts)
-                Assert.True(
-                    picture.LooksLikeText(shown.Widget(text).Bounds),
-                    $"The {screen} is meant to show \"{text}\", but nothing like text is drawn there."
-                );
+                AssertDrawn(picture, shown, screen, text);
             Assert.True(
                 lastPicture is null || picture.Differs(lastPicture),
                 $"The picture did not change from the screen before to the {screen}."
             );
-            if (screen.StartsWith("race"))
+            if (screen == "race")
+                AssertRiding(window, shown, picture);
+            else if (screen.StartsWith("race"))
                 WaitFor(
                     () =>
                     {
-                        using var later = Photograph(window);
-                        return later.Differs(picture);
+                        var later = Report(window, withPicture: true);
+                        using var laterPicture = PictureOf(later);
+                        return laterPicture.Differs(picture);
                     },
                     $"the {screen} to move on"
                 );
@@ -220,13 +256,13 @@ public sealed class RealWindowTests : IDisposable
         }
         lastPicture?.Dispose();
         Assert.DoesNotContain("fault in", Log);
+        // A developer's log keeps the traces as well.
+        Assert.Contains("HandleFailedToReceiveAd", Log);
     }
 
-    [Fact]
+    [LinuxFact]
     public void AClickWhoseButtonComesStraightBackUpPressesEachButtonOnce()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         // Under a window manager, which watches the clicks to move the focus, such a click reaches the game twice.
         var window = StartGame(withWindowManager: true, "--developer");
         AwaitTexts(window, "privacy", ["GOT IT"]);
@@ -252,11 +288,9 @@ public sealed class RealWindowTests : IDisposable
     static Func<ScreenReport.Drawn, bool> ButtonNamed(string name) =>
         widget => widget.kind == nameof(Button) && widget.name == name;
 
-    [Fact]
+    [LinuxFact]
     public void AStartWithoutASoundCardLeavesTheTerminalQuiet()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         looksForSound = true;
         StartGame();
         WaitFor(() => Log.Contains("first frame drawn"), "the first frame");
@@ -267,11 +301,9 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(terminal.IsEmpty, $"The game wrote on the terminal:\n{string.Join('\n', terminal)}");
     }
 
-    [Fact]
+    [LinuxFact]
     public void ARaceThatLosesTheFocusOrIsMinimisedIsPausedWhenThePlayerComesBack()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         var window = StartGame(withWindowManager: true, "--developer");
         Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
         // The riding HUD comes with the rider's control, and so does the pause.
@@ -288,30 +320,145 @@ public sealed class RealWindowTests : IDisposable
             back = Report(window);
         Assert.True(back.Shows("PAUSED"), $"The pause went with the focus back. The game drew:\n{back}");
         Assert.Equal(paused.Widget(RoadLeft).text, back.Widget(RoadLeft).text);
-        AssertDrawn(window, back, "PAUSED");
+        AssertDrawn(window, "race with the focus back", "PAUSED");
 
         Xdotool("key", "--window", window, "Return");
         WaitFor(() => !Report(window).Shows("PAUSED"), "Return to resume the race");
         Xdotool("windowminimize", "--sync", window);
         Xdotool("windowactivate", "--sync", window);
-        AssertDrawn(window, AwaitTexts(window, "race after a minimise", ["PAUSED", "RESUME"]), "PAUSED");
+        AwaitTexts(window, "race after a minimise", ["PAUSED", "RESUME"]);
+        AssertDrawn(window, "race after a minimise", "PAUSED");
         Assert.DoesNotContain("fault in", Log);
     }
 
     /// <summary>The text of the road that is left to the finish, which stands still while the race does.</summary>
     static bool RoadLeft(ScreenReport.Drawn widget) => widget.text.EndsWith(" m");
 
-    void AssertDrawn(string window, ScreenReport shown, string text)
+    /// <summary>The text is drawn in a frame that the game writes with its picture.</summary>
+    void AssertDrawn(string window, string screen, string text)
     {
-        using var picture = Photograph(window);
-        Assert.True(picture.LooksLikeText(shown.Widget(text).Bounds), $"\"{text}\" is not drawn on the window.");
+        var shown = AwaitPicture(window, screen, [text]);
+        using var picture = PictureOf(shown);
+        AssertDrawn(picture, shown, screen, text);
+    }
+
+    [LinuxFact]
+    public void AltEnterTurnsFullScreenOnAndOffAsF11DoesAndPressesNoButtonOfTheGame()
+    {
+        // Full screen is the window manager's to grant.
+        var window = StartGame(withWindowManager: true, "--developer");
+        AwaitTexts(window, "privacy", ["YOUR PRIVACY", "GOT IT"]);
+        var windowed = WindowSize(window);
+        var screen = WindowSize("-root");
+
+        foreach (var keys in (string[])["alt+Return", "F11"])
+        {
+            Xdotool("key", "--window", window, keys);
+            WaitFor(() => WindowSize(window) == screen, $"{keys} to fill the screen");
+            Xdotool("key", "--window", window, keys);
+            WaitFor(() => WindowSize(window) == windowed, $"{keys} to give the window back");
+        }
+        Assert.True(Report(window).Shows("GOT IT"), "Alt+Enter pressed the button of the privacy panel as well.");
+    }
+
+    void StartDisplayWithWindowManager()
+    {
+        var server = new ProcessStartInfo("Xvfb", "-displayfd 1 -nolisten tcp -screen 0 1920x1080x24")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        displayProcesses.Add(Process.Start(server)!);
+        ownDisplay = $":{displayProcesses[0].StandardOutput.ReadLine()}";
+        var manager = new ProcessStartInfo("openbox") { RedirectStandardOutput = true, RedirectStandardError = true };
+        manager.Environment["DISPLAY"] = ownDisplay;
+        displayProcesses.Add(Process.Start(manager)!);
+        var clock = Stopwatch.StartNew();
+        while (!Run("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"))
+        {
+            Assert.True(clock.Elapsed < Patience, "The window manager did not start.");
+            Thread.Sleep(100);
+        }
+    }
+
+    /// <summary>The size of a window, or of the whole screen for "-root".</summary>
+    (int Width, int Height) WindowSize(string window)
+    {
+        var lines = Run("xwininfo", window == "-root" ? ["-root"] : ["-id", window])
+            .Split('\n')
+            .Select(line => line.Trim())
+            .ToArray();
+        int Measure(string name) => int.Parse(lines.First(line => line.StartsWith(name + ":"))[(name.Length + 1)..]);
+        return (Measure("Width"), Measure("Height"));
+    }
+
+    /// <summary>
+    /// A text is drawn where the game says, in pixels that differ from what lies under it, and nothing covers it: the
+    /// box of the pixels that it changes, which the game finds by drawing the frame without it, lies in its bounds and
+    /// sits there as it is aligned.
+    /// </summary>
+    static void AssertDrawn(SKBitmap picture, ScreenReport shown, string screen, string text)
+    {
+        const float Leeway = 8f;
+        var widget = shown.Widget(text);
+        var (place, drawn) = (widget.Bounds, widget.drawn);
+        Assert.True(
+            picture.LooksLikeText(place),
+            $"The {screen} is meant to show \"{text}\", but nothing like text is drawn there."
+        );
+        Assert.True(
+            drawn is not null,
+            $"The {screen} is meant to show \"{text}\" at {place}, but it changes no pixel: it is drawn in the colour "
+                + "of what lies under it, or covered."
+        );
+        var box = drawn.Bounds;
+        var (left, right) = (box.X - place.X, place.Right - box.Right);
+        var aligned = widget.align switch
+        {
+            "Left" => left <= Leeway,
+            "Right" => right <= Leeway,
+            _ => MathF.Abs(left - right) <= 2f * Leeway,
+        };
+        var vertical = MathF.Max(Leeway, place.Height / 4f);
+        Assert.True(
+            left >= -Leeway
+                && right >= -Leeway
+                && box.Y >= place.Y - vertical
+                && box.Bottom <= place.Bottom + vertical
+                && aligned,
+            $"The {screen} is meant to show \"{text}\" at {place}, aligned {widget.align}, but it is drawn at {box}."
+        );
+    }
+
+    /// <summary>
+    /// The 3D scene that the HUD leaves free shows a road with its sides, and moves on as the distance that the HUD
+    /// counts does.
+    /// </summary>
+    void AssertRiding(string window, ScreenReport shown, SKBitmap picture)
+    {
+        var hud = shown.Hud;
+        var fault = SceneLook.Fault(picture, hud);
+        Assert.True(fault is null, $"In the race {fault}.");
+        var distance = shown.Distance;
+        Assert.True(distance is not null, $"The race shows no distance. It drew:\n{shown}");
+        var later = shown;
+        WaitFor(
+            () => (later = Report(window, withPicture: true)).Distance != distance,
+            $"the distance to count on from {distance}"
+        );
+        using var laterPicture = PictureOf(later);
+        var moved = SceneLook.Moved(picture, laterPicture, hud);
+        Assert.True(
+            moved >= SceneLook.LeastMotion,
+            $"The distance counted from {distance} to {later.Distance}, but only {moved:P1} of the 3D scene changed."
+        );
     }
 
     /// <summary>Asks the game where it draws its widgets until those with these texts are all on the screen.</summary>
     ScreenReport AwaitTexts(string window, string screen, string[] texts)
     {
         var clock = Stopwatch.StartNew();
-        var report = new ScreenReport(0, "", []);
+        var report = new ScreenReport(0, "", "", []);
         while (true)
         {
             Assert.False(game!.HasExited, $"The game ended. The log says:\n{Log}");
@@ -328,14 +475,36 @@ public sealed class RealWindowTests : IDisposable
         return report;
     }
 
-    /// <summary>Asks the game where it draws its widgets now.</summary>
-    ScreenReport Report(string window)
+    /// <summary>
+    /// Waits until the widgets with these texts are all on the screen, and then until a frame that shows them all is
+    /// written with its picture.
+    /// </summary>
+    ScreenReport AwaitPicture(string window, string screen, string[] texts)
     {
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            AwaitTexts(window, screen, texts);
+            var report = Report(window, withPicture: true);
+            var missing = texts.Where(text => !report.Shows(text)).ToArray();
+            if (missing.Length == 0)
+                return report;
+            Assert.True(
+                clock.Elapsed < Patience,
+                $"The {screen} never showed {string.Join(", ", missing)} in a frame with its picture. It drew:\n{report}"
+            );
+        }
+    }
+
+    /// <summary>Asks the game where it draws its widgets now, and with F10 for the picture of that frame too.</summary>
+    ScreenReport Report(string window, bool withPicture = false)
+    {
+        var key = withPicture ? "F10" : "F9";
         var earlier = ReadLayout()?.frame ?? -1;
         // A key sent to the window can be lost, so the game is asked again now and then. One that has stopped
         // drawing never answers, however often it is asked.
         var asked = Stopwatch.StartNew();
-        Xdotool("key", "--window", window, "F9");
+        Xdotool("key", "--window", window, key);
         WaitFor(
             () =>
             {
@@ -343,7 +512,7 @@ public sealed class RealWindowTests : IDisposable
                     return true;
                 if (asked.Elapsed > AskAgain)
                 {
-                    Xdotool("key", "--window", window, "F9");
+                    Xdotool("key", "--window", window, key);
                     asked.Restart();
                 }
                 return false;
@@ -371,6 +540,17 @@ public sealed class RealWindowTests : IDisposable
         Xdotool("mousemove", "--window", window, $"{(int)centre.X}", $"{(int)centre.Y}", "click", "1");
     }
 
+    /// <summary>The picture of the frame that the report tells of, which the game wrote with it.</summary>
+    SKBitmap PictureOf(ScreenReport report)
+    {
+        Assert.True(report.picture is not null, $"Frame {report.frame} was not written with its picture.");
+        var path = Path.Combine(dataFolder, report.picture);
+        var picture = File.Exists(path) ? SKBitmap.Decode(path) : null;
+        Assert.True(picture is not null, $"The game wrote no picture of frame {report.frame}.");
+        Assert.Equal(((int)Screen.Width, (int)Screen.Height), (picture.Width, picture.Height));
+        return picture;
+    }
+
     /// <summary>The window as the display server holds it, which is what the player sees.</summary>
     SKBitmap Photograph(string window)
     {
@@ -382,8 +562,14 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>What the game says it drew: its frame, its scene, and each widget with its place on the screen.</summary>
-    sealed record ScreenReport(long frame, string scene, ScreenReport.Drawn[] widgets)
+    sealed record ScreenReport(long frame, string scene, string? picture, ScreenReport.Drawn[] widgets)
     {
+        public sealed record Box(float x, float y, float width, float height)
+        {
+            public Rect Bounds => new(x, y, width, height);
+        }
+
+        /// <param name="drawn">For a text, the box of the pixels that it changes in the picture.</param>
         public sealed record Drawn(
             string kind,
             string name,
@@ -392,7 +578,9 @@ public sealed class RealWindowTests : IDisposable
             float y,
             float width,
             float height,
-            float opacity
+            float opacity,
+            string align,
+            Box? drawn
         )
         {
             public Rect Bounds => new(x, y, width, height);
@@ -422,6 +610,16 @@ public sealed class RealWindowTests : IDisposable
                 .Single();
         }
 
+        /// <summary>Where the HUD and whatever else lies over the 3D scene are drawn.</summary>
+        public IReadOnlyList<Rect> Hud =>
+            [.. widgets.Where(widget => widget.opacity > 0f).Select(widget => widget.Bounds)];
+
+        /// <summary>The distance ridden, as the HUD reads it out.</summary>
+        public string? Distance =>
+            widgets.FirstOrDefault(widget => widget.IsOnScreen && DistanceReadout.IsMatch(widget.text))?.text;
+
+        static readonly System.Text.RegularExpressions.Regex DistanceReadout = new(@"^\d+ m$");
+
         /// <summary>Whether a widget with this text is drawn at all, even on its way in.</summary>
         public bool Draws(string text) => widgets.Any(widget => widget.text == text);
 
@@ -436,11 +634,14 @@ public sealed class RealWindowTests : IDisposable
 
     public void Dispose()
     {
-        foreach (var process in (Process?[])[game, windowManager])
+        if (game is { HasExited: false })
+            game.Kill(entireProcessTree: true);
+        game?.Dispose();
+        foreach (var process in Enumerable.Reverse(displayProcesses))
         {
-            if (process is { HasExited: false })
-                process.Kill(entireProcessTree: true);
-            process?.Dispose();
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
         }
         Directory.Delete(dataFolder, recursive: true);
     }
@@ -455,7 +656,7 @@ public sealed class RealWindowTests : IDisposable
     {
         VirtualDisplay.StartIfNeeded();
         if (withWindowManager)
-            windowManager = Launch("openbox", []);
+            StartDisplayWithWindowManager();
         game = LaunchGame(flags);
         var window = FindWindow();
         if (withWindowManager)
@@ -478,7 +679,7 @@ public sealed class RealWindowTests : IDisposable
     /// A program on the unseen display. One that outlived a test run that was cut short would hold on to its display,
     /// so its life is capped.
     /// </summary>
-    static Process Launch(
+    Process Launch(
         string program,
         string[] arguments,
         (string Name, string Value)? setting = null,
@@ -495,6 +696,8 @@ public sealed class RealWindowTests : IDisposable
             command.ArgumentList.Add(argument);
         if (setting is var (name, value))
             command.Environment[name] = value;
+        if (ownDisplay is not null)
+            command.Environment["DISPLAY"] = ownDisplay;
         var process = new Process { StartInfo = command };
         process.OutputDataReceived += (_, line) => Note(line.Data);
         process.ErrorDataReceived += (_, line) => Note(line.Data);
@@ -523,11 +726,13 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    static string Xdotool(params string[] arguments) => Run("xdotool", arguments);
+    string Xdotool(params string[] arguments) => Run("xdotool", arguments);
 
-    static string Run(string program, params string[] arguments)
+    string Run(string program, params string[] arguments)
     {
         var command = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (ownDisplay is not null)
+            command.Environment["DISPLAY"] = ownDisplay;
         foreach (var argument in arguments)
             command.ArgumentList.Add(argument);
         using var process = Process.Start(command)!;

@@ -19,7 +19,7 @@ public sealed class RefusalTests : IDisposable
     [LinuxTheory]
     [InlineData("Unrecognized command or argument '--bogus'. Run with --help to see the options.", "", "--bogus")]
     // Mesa, which draws on the test's X server, can be told to offer no more than OpenGL 3.0.
-    [InlineData("OpenGL 3.3 is not available", "3.0")]
+    [InlineData(IronSaddle.Desktop.GlWindow.NoOpenGl, "3.0")]
     public void ARefusalIsShownAloneInABoxThatWaitsForThePlayerAndOnStandardError(
         string reason,
         string openGlVersion,
@@ -45,9 +45,21 @@ public sealed class RefusalTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(dataFolder));
     }
 
+    [Fact]
+    public void ALongReasonIsBrokenBetweenWordsIntoLinesThatABoxCanShowWhole()
+    {
+        var line = "Iron Saddle cannot start: " + IronSaddle.Desktop.GlWindow.NoOpenGl;
+
+        var wrapped = IronSaddle.Desktop.RefusalBox.Wrapped(line);
+
+        Assert.All(wrapped.Split('\n'), part => Assert.InRange(part.Length, 1, 72));
+        Assert.Equal(line, wrapped.Replace('\n', ' '));
+    }
+
     [LinuxTheory]
     [InlineData("Unrecognized command or argument '--bogus'.", "--bogus")]
     [InlineData("--data-dir needs the name of a folder.", "--data-dir", "")]
+    [InlineData("--data-dir names a file, /etc/passwd, where a folder is needed.", "--data-dir", "/etc/passwd")]
     [InlineData("No display was found.")]
     public void WithoutADesktopTheRefusalIsOnStandardErrorAndTheGameEndsAtOnce(string reason, params string[] flags)
     {
@@ -61,6 +73,85 @@ public sealed class RefusalTests : IDisposable
         Assert.Contains(reason, line);
     }
 
+    /// <summary>Two copies on one save would each write all of it over the other's.</summary>
+    [LinuxFact]
+    public void ASecondCopyOnTheSameFolderSaysTheGameIsRunningTouchesNothingAndACrashedOneBlocksNoLaunch()
+    {
+        var display = StartServer();
+        var log = Path.Combine(dataFolder, "game.log");
+        var first = Launch(display, openGlVersion: "", []);
+        Until(
+            () => File.Exists(log) && File.ReadAllText(log).Contains("scene: "),
+            "The first copy never began.",
+            first
+        );
+        var (firstLine, entries, windows) = (File.ReadLines(log).First(), Entries(), VisibleWindows(display));
+
+        var second = Launch(display, openGlVersion: "", []);
+        Until(() => errors.Any(line => line.Contains("already running")), "The second copy did not say why.", second);
+        string[] boxes = [];
+        Until(() => (boxes = [.. VisibleWindows(display).Except(windows)]).Length > 0, "No box was shown.", second);
+        Until(
+            () => Run("xdotool", display, "key", "--window", boxes[0], "Return") is var _ && second.WaitForExit(500),
+            "Return did not close the box."
+        );
+        Assert.Equal(1, second.ExitCode);
+        Assert.Equal(firstLine, File.ReadLines(log).First());
+        Assert.Equal(entries, Entries());
+        Assert.False(first.HasExited);
+
+        // A kill leaves the lock to the system, which lets go of it with the process.
+        first.Kill();
+        first.WaitForExit();
+        File.Move(log, log + ".first");
+        var third = Launch(display, openGlVersion: "", []);
+        Until(
+            () => File.Exists(log) && File.ReadAllText(log).Contains("scene: "),
+            "The copy after a kill never began.",
+            third
+        );
+    }
+
+    /// <summary>A permission that the game's user lacks, as another program's lock or a broken disk gives too.</summary>
+    [LinuxFact]
+    public void ASaveThatCannotBeReadIsLeftAsItIsAndTheQuitSaysThatTheProgressWasNotSaved()
+    {
+        // Root reads whatever the permissions say, so the game is run as a user who does not.
+        var isRoot = Environment.UserName == "root";
+        // Without setpriv to become such a user, there is nothing to try.
+        if (!OperatingSystem.IsLinux() || isRoot && !File.Exists("/usr/bin/setpriv"))
+            return;
+        var (save, backup) = (Path.Combine(dataFolder, "save.json"), Path.Combine(dataFolder, "save.json.bak"));
+        File.WriteAllText(save, """{"cash": 12345}""");
+        File.WriteAllText(backup, """{"cash": 11111}""");
+        File.SetUnixFileMode(save, UnixFileMode.None);
+        if (isRoot)
+            foreach (var entry in (string[])[dataFolder, save, backup])
+                Run("chown", display: "", "nobody:nogroup", entry);
+        var display = StartServer();
+        var game = Launch(display, openGlVersion: "", [], asNobody: isRoot);
+        Until(() => errors.Any(line => line.Contains("left as it is")), "The game did not say why.", game);
+        var log = Path.Combine(dataFolder, "game.log");
+        Until(() => File.Exists(log) && File.ReadAllText(log).Contains("scene: "), "The game never began.", game);
+        var windows = VisibleWindows(display);
+
+        Run("kill", display: "", "-TERM", $"{game.Id}");
+        string[] boxes = [];
+        Until(() => (boxes = [.. VisibleWindows(display).Except(windows)]).Length > 0, "No box was shown.", game);
+        Assert.Contains(errors, line => line.StartsWith("The last changes were not saved to"));
+        Until(
+            () => Run("xdotool", display, "key", "--window", boxes[0], "Return") is var _ && game.WaitForExit(500),
+            "Return did not close the box."
+        );
+        Assert.Equal(
+            ("""{"cash": 12345}""", """{"cash": 11111}""", UnixFileMode.None),
+            (File.ReadAllText(save), File.ReadAllText(backup), File.GetUnixFileMode(save))
+        );
+        Assert.DoesNotContain(Entries(), entry => entry.Contains("damaged"));
+    }
+
+    string[] Entries() => [.. Directory.GetFileSystemEntries(dataFolder).Order()];
+
     public void Dispose()
     {
         foreach (var process in Enumerable.Reverse(started))
@@ -73,13 +164,18 @@ public sealed class RefusalTests : IDisposable
         Directory.Delete(dataFolder, recursive: true);
     }
 
-    Process Launch(string? display, string openGlVersion, string[] flags)
+    Process Launch(string? display, string openGlVersion, string[] flags, bool asNobody = false)
     {
-        var command = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "IronSaddle"))
+        var game = Path.Combine(AppContext.BaseDirectory, "IronSaddle");
+        var command = new ProcessStartInfo(asNobody ? "setpriv" : game)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        // The process stays the game's own: the tool becomes it.
+        if (asNobody)
+            foreach (var argument in (string[])["--reuid=nobody", "--regid=nogroup", "--clear-groups", game])
+                command.ArgumentList.Add(argument);
         // Without flags of its own, a case must not touch the player's own folder.
         foreach (var flag in flags is [] ? ["--data-dir", dataFolder] : flags)
             command.ArgumentList.Add(flag);
@@ -91,16 +187,16 @@ public sealed class RefusalTests : IDisposable
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (openGlVersion != "")
             command.Environment["MESA_GL_VERSION_OVERRIDE"] = openGlVersion;
-        var game = Process.Start(command)!;
-        started.Add(game);
-        game.ErrorDataReceived += (_, line) =>
+        var process = Process.Start(command)!;
+        started.Add(process);
+        process.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is not null)
                 errors.Enqueue(line.Data);
         };
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
-        return game;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return process;
     }
 
     string StartServer()

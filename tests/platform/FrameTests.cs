@@ -60,6 +60,19 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void WhoeverIsAtTheControlsIsAskedBeforeEachLogicFrameThatRuns()
+    {
+        using var play = Playthrough.Of(_ => { });
+        var asked = new List<long>();
+        var pacer = new FramePacer(play.Engine, () => asked.Add(play.Clock.Frame));
+        var first = play.Clock.Frame;
+        pacer.Advance(2.5 / 60);
+        // A stall runs six frames, and lets the others slip unasked.
+        pacer.Advance(10);
+        Assert.Equal([.. Enumerable.Range(0, 8).Select(frame => first + frame)], asked);
+    }
+
+    [Fact]
     public void AClipGoesOnWhenPlayedAgainKeepsItsSpeedAndHoldsItsLastPose()
     {
         using var play = Playthrough.Of(_ => { });

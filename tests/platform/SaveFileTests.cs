@@ -87,11 +87,11 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(1_000_000_000, store[Cash]);
     }
 
-    [Fact]
+    [FullDiskFact]
     public void AFailingDiskIsReportedOnceKeepsTheOldSaveAndIsTriedAgain()
     {
         File.WriteAllText(SavePath, """{"cash": 7}""");
-        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        var obstacle = File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
         using var store = Open();
         store[Cash] = 8;
         store.Flush();
@@ -101,6 +101,137 @@ public sealed class SaveFileTests : IDisposable
         obstacle.Delete();
         WaitUntil(() => reports.Count == 2);
         Assert.Equal(8, CashIn(SavePath));
+    }
+
+    [Fact]
+    public void ADraftThatCannotBeMadeDoesNotStopTheSaving()
+    {
+        File.WriteAllText(SavePath, """{"cash": 7}""");
+        Directory.CreateDirectory(SavePath + ".tmp");
+        using (var store = Open())
+            store[Cash] = 8;
+        Assert.Equal((8, 7), (CashIn(SavePath), CashIn(SavePath + ".bak")));
+        Assert.Empty(reports);
+    }
+
+    /// <summary>Another program holds the file, as an antivirus or a sync tool does, for a moment or for longer.</summary>
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(60.0)]
+    public void ASaveThatCannotBeReadIsNotDamageAndIsNeverSavedOver(double heldSeconds)
+    {
+        File.WriteAllText(SavePath, """{"cash": 12345}""");
+        File.WriteAllText(SavePath + ".bak", """{"cash": 11111}""");
+        var holder = new FileStream(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        _ = Task.Delay(TimeSpan.FromSeconds(heldSeconds)).ContinueWith(_ => holder.Dispose());
+        var isHeldThrough = heldSeconds > 10;
+        using (var store = Open())
+        {
+            Assert.Equal(isHeldThrough ? 11111 : 12345, store[Cash]);
+            Assert.Equal(isHeldThrough, store.IsBarredFromSaving);
+            Assert.Null(store.News);
+            store[Cash] = 1;
+            store.Flush();
+            if (isHeldThrough)
+                WaitUntil(() => store.IsFailingToSave);
+            var lost = store.Close();
+            Assert.Equal(isHeldThrough, lost is not null);
+            Assert.Equal(isHeldThrough, reports.Any(report => report.Contains("Not saved: cash")));
+        }
+        holder.Dispose();
+        Assert.Equal(isHeldThrough ? (12345, 11111) : (1, 12345), (CashIn(SavePath), CashIn(SavePath + ".bak")));
+        Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
+    }
+
+    public static TheoryData<string> OddFiles => ["huge", "pipe"];
+
+    [LinuxTheory]
+    [MemberData(nameof(OddFiles))]
+    public void AHugeFileOrAPipeInPlaceOfASaveIsSetAsideUnreadAndTheGameGoesOn(string kind)
+    {
+        File.WriteAllText(SavePath + ".bak", """{"cash": 7}""");
+        MakeOdd(SavePath, kind);
+        var opened = Bounded(
+            TimeSpan.FromSeconds(20),
+            "Opening the save hung.",
+            () =>
+            {
+                using var store = Open();
+                return (store[Cash], store.News?.Kept);
+            }
+        );
+        Assert.Equal((7, SavePath + ".damaged-1"), opened);
+        Assert.Equal(7, CashIn(SavePath));
+    }
+
+    [LinuxTheory]
+    [MemberData(nameof(OddFiles))]
+    public void AHugeFileOrAPipeInPlaceOfTheSettingsGivesTheDefaults(string kind)
+    {
+        var path = Path.Combine(folder, SettingsFile.Name);
+        MakeOdd(path, kind);
+        var settings = Bounded(
+            TimeSpan.FromSeconds(20),
+            "Reading the settings hung.",
+            () => SettingsFile.Read(folder, reports.Enqueue)
+        );
+        Assert.False(settings.isTestAds);
+        Assert.Single(reports);
+        Assert.Equal(kind == "huge", File.Exists(path + ".damaged-1"));
+    }
+
+    static void MakeOdd(string path, string kind)
+    {
+        if (kind == "huge")
+        {
+            // Sparse: it takes no room on the disk, but reads as 1.2 GB.
+            using var file = File.Create(path);
+            file.SetLength(1200L * 1024 * 1024);
+            return;
+        }
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+    }
+
+    [FullDiskFact]
+    public void QuittingWhileSavingFailsTriesOnceMoreAndSaysWhatWasLost()
+    {
+        var draft = File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+        var store = Open();
+        store[Cash] = 5;
+        store.Flush();
+        WaitUntil(() => store.IsFailingToSave);
+        Assert.NotNull(store.Close());
+        Assert.Contains("Not saved: cash", reports.Last());
+        Assert.False(File.Exists(SavePath));
+
+        store = Open();
+        store[Cash] = 6;
+        store.Flush();
+        WaitUntil(() => store.IsFailingToSave);
+        draft.Delete();
+        Assert.Null(store.Close());
+        Assert.Equal(6, CashIn(SavePath));
+    }
+
+    [LinuxFact]
+    public void TheWaitForTheLastSaveAtQuitIsBoundedAndSaysWhatWasLost()
+    {
+        // Writing more than a pipe holds to one that no one reads waits for ever, as a hung network disk does.
+        MakeOdd(SavePath + ".tmp", "pipe");
+        var store = Open();
+        for (var n = 0; n < 1500; n++)
+            store[new TextKey($"rider {n}")] = new string('x', 60);
+        store.Flush();
+        var lost = Bounded(Store.ClosingPatience * 3, "The quit waited for the disk without end.", store.Close);
+        Assert.Contains("did not answer", lost);
+        Assert.Contains("Not saved: rider 0, rider 1", reports.Last());
+        // The saver stays stuck with its large buffers; a later test watches the heap for the holes around them.
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System
+            .Runtime
+            .GCLargeObjectHeapCompactionMode
+            .CompactOnce;
+        GC.Collect();
     }
 
     // A kill leaves the file as it is at that moment, so it must be whole at every moment.
@@ -155,14 +286,21 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
-    [FullDiskFact]
-    public void WhileTheDiskIsFullThePlayerIsToldHowToKeepTheProgress()
+    /// <summary>The profile, which keeps the achievements, is as much the player's progress as the save.</summary>
+    [FullDiskTheory]
+    [InlineData("save.json")]
+    [InlineData("profile.json")]
+    public void WhileTheDiskIsFullThePlayerIsToldHowToKeepTheProgress(string failing)
     {
+        var path = Path.Combine(folder, failing);
         // Every write to it fails as it would on a full disk.
-        var draft = File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+        var draft = File.CreateSymbolicLink(path + ".tmp", "/dev/full");
         using var store = Open();
+        using var profile = Store.Open(Path.Combine(folder, "profile.json"), reports.Enqueue);
+        store.Cover(profile);
         using var play = Playthrough.Launch(store);
         play.GoToMenu();
+        profile[Rider] = "signed in";
         // The saver keeps the disk's time, not the game's.
         bool IsNoticeShown()
         {
@@ -172,11 +310,46 @@ public sealed class SaveFileTests : IDisposable
         WaitUntil(IsNoticeShown);
         var advice = play.Scene.Find(SavingNotice.Name)!.AllInTree<Label>().Select(label => label.Text);
         Assert.Contains(advice, text => text.Contains("Free some space"));
-        Assert.False(File.Exists(SavePath));
+        Assert.False(File.Exists(path));
 
         draft.Delete();
         WaitUntil(() => !IsNoticeShown());
-        Assert.True(File.Exists(SavePath));
+        Assert.True(File.Exists(path));
+    }
+
+    /// <summary>Runs on a thread of its own, which a test can give up on.</summary>
+    static T Bounded<T>(TimeSpan limit, string complaint, Func<T> work)
+    {
+        var result = default(T);
+        var thread = new Thread(() => result = work()) { IsBackground = true };
+        thread.Start();
+        Assert.True(thread.Join(limit), complaint);
+        return result!;
+    }
+
+    [Theory]
+    [InlineData(true, "goes on from its backup")]
+    [InlineData(false, "had no backup, so it starts afresh")]
+    public void ADamagedSaveIsToldOnceInTheGameWithWhereTheOldFileIsKept(bool hasBackup, string story)
+    {
+        File.WriteAllText(SavePath, "{\"cash\": 9");
+        if (hasBackup)
+            File.WriteAllText(SavePath + ".bak", """{"cash": 7}""");
+        using var store = Open();
+        using var play = Playthrough.Launch(store);
+        play.GoToMenu();
+        var news = play.Scene.Find(SavingNotice.NewsName);
+        Assert.NotNull(news);
+        var told = news.AllInTree<Label>().Select(label => label.Text).ToArray();
+        Assert.Contains(told, text => text.Contains(story));
+        Assert.Contains(SavePath + ".damaged-1", told);
+        Assert.Equal("{\"cash\": 9", File.ReadAllText(SavePath + ".damaged-1"));
+
+        play.Wait(SavingNotice.NewsSeconds);
+        Assert.Null(play.Scene.Find(SavingNotice.NewsName));
+        play.Click("Play");
+        play.Wait(3f);
+        Assert.Null(play.Scene.Find(SavingNotice.NewsName));
     }
 
     static int CashIn(string path)

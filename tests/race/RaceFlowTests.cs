@@ -58,6 +58,38 @@ public class RaceFlowTests
         Assert.InRange(race.Store[Keys.TotalDistance], 1035f, 1200f);
     }
 
+    /// <summary>The first win of the last level raises the progress, and only a second one finishes the mode.</summary>
+    [Fact]
+    public void AWinIsRecordedFromTheLineOnAndNextRecordsNothingTwice()
+    {
+        using var race = TestRace
+            .Start(mode: 1, level: 10, prepare: store => (store[Keys.ProgressModeOne], store[Keys.Cash]) = (9, 40))
+            .ClearRoad()
+            .PastIntro();
+        race.Bike.Z = Road.FinishZ(10) - 10f;
+        race.Until(() => race.Rider.Status.levelClear, seconds: 8f);
+        var paidAtTheLine = race.Store[Keys.Cash];
+        Assert.Equal(
+            (10, 0, true),
+            (race.Store[Keys.ProgressModeOne], race.Store[Keys.AllGreenOne], race.Store[Keys.LevelUnlocked(11)])
+        );
+        Assert.Equal(40 + Maths.Round((race.Bike.Z + 900f) / 2f), paidAtTheLine);
+
+        race.Until(() => race.Flow.levelCompletePanel.Active, seconds: 6f);
+        var paid = race.Store[Keys.Cash];
+        Assert.Equal($"${paid - 40}", race.Flow.statsPanel.DistanceCash.Text);
+        race.Click("Next");
+        Assert.Equal(
+            (10, 0, 0, paid),
+            (
+                race.Store[Keys.ProgressModeOne],
+                race.Store[Keys.AllGreenOne],
+                race.Store[Keys.ModeSwitch],
+                race.Store[Keys.Cash]
+            )
+        );
+    }
+
     [Theory]
     [InlineData(3, 4, 3, 4, false)]
     [InlineData(3, 2, 9, 9, false)]

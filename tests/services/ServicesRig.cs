@@ -28,6 +28,7 @@ sealed class ServicesRig : Playthrough
         {
             var engine = new Engine(scenes, new Store(), seed: 1);
             engine.Log.LineWritten += lines.Add;
+            engine.Log.TraceWritten += lines.Add;
             engine.Services = services(engine.Log);
             engine.LoadScene(0);
             return engine;

@@ -13,6 +13,7 @@ var playtest = new RootCommand("Plays, photographs and measures Iron Saddle.")
     IconsVerb.Command,
     ShippedVerb.Command,
     ShippedVerb.SaveCommand,
+    LookVerb.Command,
 };
 try
 {

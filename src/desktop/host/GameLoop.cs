@@ -3,12 +3,20 @@ using System.Diagnostics;
 namespace IronSaddle.Desktop;
 
 /// <summary>Reads the devices, runs the logic frames that are due, and draws; over and over.</summary>
-sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speakers speakers, ScreenLayout layout)
+/// <param name="hooks">Told of each frame's stages, and asked when to show it, as by the bench.</param>
+sealed class GameLoop(
+    Engine engine,
+    GlWindow window,
+    Renderer renderer,
+    Speakers speakers,
+    ScreenLayout layout,
+    IFrameHooks? hooks = null
+)
 {
     static readonly TimeSpan SuspendedNap = TimeSpan.FromMilliseconds(50);
 
     readonly WindowEvents events = new(window, engine);
-    readonly FramePacer pacer = new(engine);
+    readonly FramePacer pacer = new(engine, hooks is null ? null : hooks.BeforeLogicFrame);
     long frameStart;
 
     /// <summary>A frame has been drawn and not yet shown.</summary>
@@ -42,14 +50,17 @@ sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speaker
         // The last frame, shown only as this one began, kept the game busy all that time.
         if (isShowDue)
             renderer.Pace(sinceLast);
+        hooks?.RulesStarting();
         pacer.Advance(sinceLast.TotalSeconds);
+        hooks?.RulesDone();
         Draw();
         renderer.FrameBudget = window.RefreshPeriod;
         // A frame that keeps up with the display is shown at once. One that cannot is shown once the next has begun,
         // so that the driver fills in the next one's shadows while it finishes this one, instead of after.
-        if (Spare() > TimeSpan.Zero)
+        if (hooks?.ShowsAtOnce() ?? (Spare() > TimeSpan.Zero))
         {
             Show();
+            hooks?.Shown();
             renderer.Pace(Stopwatch.GetElapsedTime(frameStart));
             RestIfEarly();
         }
@@ -78,13 +89,17 @@ sealed class GameLoop(Engine engine, GlWindow window, Renderer renderer, Speaker
             renderer.DrawAhead(engine, pacer.Blend);
             Show();
         }
+        // A layout with a picture has the picture of the frame that it tells of, so that frame is drawn even if it
+        // is like the one shown.
+        var (wantsLayout, wantsPicture) = (events.WantsLayout, events.WantsPicture);
+        (events.WantsLayout, events.WantsPicture) = (false, false);
+        if (wantsPicture)
+            renderer.Invalidate();
+        hooks?.Drawing();
         // A frame like the one shown is not presented again, and the time waits instead.
         isShowDue = renderer.Draw(engine, window.Surface, pacer.Blend);
-        if (events.WantsLayout)
-        {
-            events.WantsLayout = false;
-            layout.Write(engine);
-        }
+        if (wantsLayout)
+            layout.Write(engine, wantsPicture ? (renderer, window.Surface) : null);
     }
 
     void Show()

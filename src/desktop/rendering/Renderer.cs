@@ -226,6 +226,90 @@ public sealed class Renderer : IDisposable
         return target.ReadPixels();
     }
 
+    /// <summary>
+    /// What the frame just drawn into the surface shows, read back before it is shown; and for each of these widgets,
+    /// given by their place in <see cref="UiSystem.DrawnWidgets"/> and their bounds, the box of pixels in screen units
+    /// that drawing it changes near its bounds: the frame drawn again away from the window without it, compared with
+    /// the frame drawn whole. Nothing for a widget that changes no pixel, as one drawn in its background's colour or
+    /// under another.
+    /// </summary>
+    public (SKBitmap Picture, Rect?[] Drawn) Look(
+        Engine engine,
+        Surface surface,
+        IReadOnlyList<(int Place, Rect Bounds)> widgets
+    )
+    {
+        // Far more than any fault of placing that a player would notice.
+        const float Reach = 64f;
+        var picture = RenderTarget.ReadPixels(gpu.Gl, surface, new(0, 0, surface.Width, surface.Height));
+        using var scene = new RenderTarget(gpu.Gl, surface.Width, surface.Height);
+        using var frame = new RenderTarget(gpu.Gl, surface.Width, surface.Height);
+        DrawScene(engine.Scene, scene.Surface, blend: 1f, resolution.Scale);
+        var list = new DrawList();
+        var everything = new SKRectI(0, 0, surface.Width, surface.Height);
+        using var whole = DrawOver(-1, everything);
+        var drawn = new Rect?[widgets.Count];
+        for (var each = 0; each < widgets.Count; each++)
+        {
+            var (place, bounds) = widgets[each];
+            var pixels = SKRect.Create(
+                bounds.X * surface.Scale,
+                bounds.Y * surface.Scale,
+                bounds.Width * surface.Scale,
+                bounds.Height * surface.Scale
+            );
+            pixels.Inflate(Reach, Reach);
+            var near = SKRectI.Intersect(everything, SKRectI.Round(pixels));
+            if (near.IsEmpty)
+                continue;
+            using var without = DrawOver(place, near);
+            if (Changed(whole, without, near) is { } changed)
+                drawn[each] = new Rect(
+                    changed.Left / surface.Scale,
+                    changed.Top / surface.Scale,
+                    changed.Width / surface.Scale,
+                    changed.Height / surface.Scale
+                );
+        }
+        return (picture, drawn);
+
+        SKBitmap DrawOver(int leftOut, SKRectI area)
+        {
+            scene.ResolveInto(frame);
+            engine.Ui.Draw(list, leftOut);
+            overlayPass.Draw(list, frame.Surface);
+            return RenderTarget.ReadPixels(gpu.Gl, frame.Surface, area);
+        }
+    }
+
+    /// <summary>
+    /// The box of the pixels of an area of a picture that differ plainly from another picture of that area alone: by
+    /// more than what a text whose colour is all but its background's would change.
+    /// </summary>
+    static SKRectI? Changed(SKBitmap whole, SKBitmap part, SKRectI area)
+    {
+        const int Plain = 24;
+        var a = whole.GetPixelSpan();
+        var b = part.GetPixelSpan();
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, -1, -1);
+        for (var y = 0; y < area.Height; y++)
+        for (var x = 0; x < area.Width; x++)
+        {
+            var (one, other) = (((y + area.Top) * whole.Width + x + area.Left) * 4, (y * part.Width + x) * 4);
+            if (
+                Math.Abs(a[one] - b[other]) <= Plain
+                && Math.Abs(a[one + 1] - b[other + 1]) <= Plain
+                && Math.Abs(a[one + 2] - b[other + 2]) <= Plain
+            )
+                continue;
+            (left, top) = (Math.Min(left, x), Math.Min(top, y));
+            (right, bottom) = (Math.Max(right, x), Math.Max(bottom, y));
+        }
+        return right < 0
+            ? null
+            : new SKRectI(left + area.Left, top + area.Top, right + 1 + area.Left, bottom + 1 + area.Top);
+    }
+
     /// <summary>Writes the screenshots that the game has asked for. One that cannot be written is logged.</summary>
     public void SaveRequestedCaptures(Engine engine)
     {

@@ -12,6 +12,12 @@ public sealed class LaunchFailure(string message) : Exception(message);
 public sealed unsafe class GlWindow : IDisposable
 {
     const string Title = "Iron Saddle";
+
+    /// <summary>
+    /// How a desktop knows the window: the Wayland app id and the X11 class, the name of the Linux desktop entry and
+    /// of its icon, and the macOS bundle's identifier.
+    /// </summary>
+    public const string AppId = "games.ironsaddle.IronSaddle";
     const int LeastWidth = 480;
     const int LeastHeight = 270;
 
@@ -34,11 +40,10 @@ public sealed unsafe class GlWindow : IDisposable
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
-            var reason = SDL_GetError();
             // An empty window would stay behind the box that tells the player why.
             SDL_DestroyWindow(window);
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new LaunchFailure($"OpenGL 3.3 is not available ({reason}). Update your graphics driver.");
+            throw new LaunchFailure(NoOpenGl);
         }
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
@@ -125,8 +130,17 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>
+    /// What the player reads when the graphics driver offers no OpenGL 3.3. SDL's own reason says nothing a player can
+    /// act on, and under some drivers only "Success".
+    /// </summary>
+    public const string NoOpenGl =
+        "this computer's graphics driver offers no OpenGL 3.3, which the game draws with. Install the newest driver "
+        + "for your graphics card from its maker, or, on a virtual machine, turn on its 3D acceleration.";
+
     static void StartVideo()
     {
+        SDL_SetHint(SDL_HINT_APP_ID, AppId);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         // A finger must not arrive a second time, as a mouse.

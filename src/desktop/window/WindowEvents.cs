@@ -31,6 +31,12 @@ sealed unsafe class WindowEvents(GlWindow window, Engine engine)
     /// <summary>A developer has pressed F9, to have the widgets of the next picture written down.</summary>
     public bool WantsLayout { get; set; }
 
+    /// <summary>
+    /// A developer has pressed F10, to have the picture written down as well, with the box that each text's pixels
+    /// are drawn in.
+    /// </summary>
+    public bool WantsPicture { get; set; }
+
     /// <summary>The window's picture has to be drawn anew: it was uncovered, restored or resized.</summary>
     public event Action? PictureLost;
 
@@ -98,13 +104,20 @@ sealed unsafe class WindowEvents(GlWindow window, Engine engine)
 
     void HandleKey(in SDL_KeyboardEvent stroke)
     {
-        if (stroke.key == SDL_Keycode.SDLK_F11 && stroke.down)
+        if (stroke.down && (stroke.key == SDL_Keycode.SDLK_F11 || IsAltEnter(stroke)))
             window.ToggleFullScreen();
         else if (stroke.key == SDL_Keycode.SDLK_F9 && stroke.down && engine.IsDeveloper)
             WantsLayout = true;
+        else if (stroke.key == SDL_Keycode.SDLK_F10 && stroke.down && engine.IsDeveloper)
+            (WantsLayout, WantsPicture) = (true, true);
         else if (Keys.TryGetValue(stroke.key, out var key))
             Input.SetKey(key, stroke.down);
     }
+
+    /// <summary>Alt+Enter is full screen on Windows; it is kept from the game, whose Enter would press a button too.</summary>
+    static bool IsAltEnter(in SDL_KeyboardEvent stroke) =>
+        stroke.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER
+        && (stroke.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
 
     Vector2 PlaceOf(in SDL_TouchFingerEvent finger) => window.ToScreen(new Vector2(finger.x, finger.y) * window.Size);
 }

@@ -30,7 +30,7 @@ public sealed class level1PlayerDetection : PlayerDetection
 
     protected override int SideOf(float across)
     {
-        Log.Write($"{across}");
+        Log.Trace($"{across}");
         return MathF.Abs(across) >= Band ? MathF.Sign(across) : 0;
     }
 }

@@ -16,7 +16,7 @@ public sealed class followPlayer() : LaneRacer(RacerProfile.WideRoad)
     protected override void OnStart()
     {
         base.OnStart();
-        Log.Write(Bike.Name);
+        Log.Trace(Bike.Name);
     }
 
     protected override void JoinRace() => FollowFrom(HomeLane, Bike.Z - 400f);

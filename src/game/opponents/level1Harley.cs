@@ -28,7 +28,7 @@ public sealed class level1Harley() : PairRacer(RacerProfile.WideRoad)
 
     protected override void ChooseLane()
     {
-        Log.Write($"playerAhead{Object.X}");
+        Log.Trace($"playerAhead{Object.X}");
         var isApart = MathF.Abs(Lead) >= 2f;
         if (tiltControl.twoBiker && isleft == 1)
             xPosition = LaneOnTheRight(Bike.X, Object.X);
@@ -75,7 +75,7 @@ public sealed class level1Harley() : PairRacer(RacerProfile.WideRoad)
     {
         if (Cast(WideEye, Vector3.UnitX, 4f, Layers.AllMask) is not { } beside)
             return Object.X > 6f;
-        Log.Write("right");
+        Log.Trace("right");
         return LeavesNoRoom(beside);
     }
 }

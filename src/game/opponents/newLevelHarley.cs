@@ -148,7 +148,7 @@ public sealed partial class newLevelHarley() : PairRacer(RacerProfile.NarrowRoad
         if (!RiderIsBeside(toward, Gap))
             xPosition += toward * RampStep;
         else if (toward < 0)
-            Log.Write("bikeHit");
+            Log.Trace("bikeHit");
     }
 
     void SwerveNarrow()

@@ -46,7 +46,7 @@ public sealed class heavyBikeTurnControls(RiderParts parts) : RiderController(Ri
         base.OnFrame();
     }
 
-    protected override void OnContact(Collider other) => Log.Write($"{other.Object.Name} {other.Tag}");
+    protected override void OnContact(Collider other) => Log.Trace($"{other.Object.Name} {other.Tag}");
 
     protected override bool RefusedPressLeavesCockpit(bool isKick) => isKick;
 
@@ -91,7 +91,7 @@ public sealed class heavyBikeTurnControls(RiderParts parts) : RiderController(Ri
 
     protected override void playerDeath()
     {
-        Log.Write("Collided");
+        Log.Trace("Collided");
         Silence();
         shadowsOff();
         base.playerDeath();
@@ -99,7 +99,7 @@ public sealed class heavyBikeTurnControls(RiderParts parts) : RiderController(Ri
 
     protected override void playerSurvivalDeath()
     {
-        Log.Write("Here is the Player Collided");
+        Log.Trace("Here is the Player Collided");
         SetSpeed(Profile.RagdollSpeed);
         base.playerSurvivalDeath();
     }

@@ -165,6 +165,6 @@ public sealed partial class heavyBikeTurns : RaceBehaviour
     void Freez()
     {
         Body.Constraints = Freeze.RotationX | Freeze.RotationZ;
-        Log.Write("Freez X and Z is running");
+        Log.Trace("Freez X and Z is running");
     }
 }

@@ -123,9 +123,9 @@ public sealed class turnLevelcontrols(RiderParts parts) : RiderController(RiderP
 
     protected override void playerSurvivalDeath()
     {
-        Log.Write("Player Collided");
+        Log.Trace("Player Collided");
         if (Bike.X <= NearLeftEdge)
-            Log.Write($"{Object.LocalScale.X}");
+            Log.Trace($"{Object.LocalScale.X}");
         base.playerSurvivalDeath();
     }
 }

@@ -14,8 +14,19 @@ public static class SettingsFile
         var path = Path.Combine(folder, Name);
         if (!File.Exists(path))
             return new();
+        // Opening a pipe would wait for a writer that never comes, and a huge file would fill the memory.
+        if (!FileKind.IsRegular(path))
+        {
+            complain($"{path}: is not a regular file, so it is not read; using the default settings.");
+            return new();
+        }
         try
         {
+            if (new FileInfo(path).Length > SaveFile.MostBytes)
+            {
+                SetAside(path, complain);
+                return new();
+            }
             return JsonSerializer.Deserialize(File.ReadAllText(path), HandWrittenSettings.Default.Settings)
                 ?? throw new JsonException();
         }
@@ -28,6 +39,13 @@ public static class SettingsFile
             complain($"{path}: cannot be read ({trouble.Message}); using the default settings.");
         }
         return new();
+    }
+
+    static void SetAside(string path, Action<string> complain)
+    {
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(f => !File.Exists(f));
+        File.Move(path, aside);
+        complain($"{path}: far larger than any settings, so it is kept as {aside}; using the default settings.");
     }
 
     static string PlaceOf(JsonException mistake) =>

@@ -15,6 +15,7 @@ sealed class Saver
     bool isHurried;
     bool isFinishing;
     volatile bool isFailing;
+    volatile string? lastFailure;
     volatile bool isSaving;
 
     public Saver(Action save, string path, Action<string> report)
@@ -26,6 +27,9 @@ sealed class Saver
 
     /// <summary>The last save failed, and the next is being tried.</summary>
     public bool IsFailing => isFailing;
+
+    /// <summary>Why the last save failed.</summary>
+    public string? LastFailure => lastFailure;
 
     /// <summary>A save has begun: it takes the values, or writes them.</summary>
     public bool IsSaving => isSaving;
@@ -50,14 +54,16 @@ sealed class Saver
         }
     }
 
-    public void Finish()
+    /// <summary>Saves what is left, once more if saving is failing.</summary>
+    /// <returns>Whether that was over within the time given; a disk that never answers must not hold up the end.</returns>
+    public bool Finish(TimeSpan patience)
     {
         lock (gate)
         {
             isFinishing = true;
             Monitor.Pulse(gate);
         }
-        thread.Join();
+        return thread.Join(patience);
     }
 
     void Work()
@@ -103,6 +109,7 @@ sealed class Saver
         {
             if (!isFailing)
                 report($"Cannot save to {path}, so new progress is not being kept: {exception.Message}");
+            lastFailure = exception.Message;
             isFailing = true;
         }
         return !isFailing;

@@ -7,8 +7,7 @@ namespace IronSaddle.Platform;
 /// <param name="Json">A loaded value as the file spelled it, so that what the game does not understand is kept.</param>
 readonly record struct StoredValue(int? Whole = null, float? Number = null, string? Text = null, string? Json = null)
 {
-    /// <summary>Whole numbers stop here either way, so that adding one to another can never wrap round.</summary>
-    const int LargestWhole = 1_000_000_000;
+    const int LargestWhole = Store.LargestWhole;
 
     public static StoredValue Of(int value) => OfWhole(Math.Clamp(value, -LargestWhole, LargestWhole));
 

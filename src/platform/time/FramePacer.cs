@@ -1,7 +1,8 @@
 namespace IronSaddle.Platform;
 
 /// <summary>Runs as many logic frames as real time asks for, and says how far the picture lies between the last two.</summary>
-public sealed class FramePacer(Engine engine)
+/// <param name="beforeFrame">Called before each logic frame, for whoever is at the controls in the player's place.</param>
+public sealed class FramePacer(Engine engine, Action? beforeFrame = null)
 {
     const int MostFramesAtOnce = 6;
     const double FrameLength = 1.0 / Clock.FramesPerSecond;
@@ -22,6 +23,7 @@ public sealed class FramePacer(Engine engine)
         {
             if (frames == 1)
                 engine.Scene.RememberPoses();
+            beforeFrame?.Invoke();
             engine.RunFrame();
         }
     }

@@ -81,14 +81,19 @@ public sealed class UiSystem(Engine engine)
     public bool Covers(Vector2 point) => BlockerAt(point) is not null;
 
     /// <summary>Lists everything to draw over the 3D picture: the immediate-mode GUI, then the widgets.</summary>
-    public void Draw(DrawList list)
+    /// <param name="leftOut">
+    /// The place in <see cref="DrawnWidgets"/> of one widget not to draw, so that a developer's check can see what that
+    /// widget changes in the picture.
+    /// </param>
+    public void Draw(DrawList list, int leftOut = -1)
     {
         list.Clear();
         foreach (ref readonly var command in engine.Gui.Drawn.Commands)
             list.Add(command);
         CollectWidgets();
-        foreach (var (widget, tint) in widgets)
-            widget.Draw(list, tint);
+        for (var place = 0; place < widgets.Count; place++)
+            if (place != leftOut)
+                widgets[place].Widget.Draw(list, widgets[place].Tint);
     }
 
     /// <summary>
@@ -122,7 +127,8 @@ public sealed class UiSystem(Engine engine)
                 entry.Widget is Label label ? label.Text : "",
                 entry.Widget.ScreenBounds,
                 (entry.Widget.Tint * entry.Tint).A,
-                entry.Widget.Object
+                entry.Widget.Object,
+                entry.Widget is Label { Style.Align: var align } ? align : Align.Centre
             )),
         ];
     }
@@ -231,11 +237,13 @@ public sealed class UiSystem(Engine engine)
 /// One widget as drawn: its kind, its object's name, its text if it has one, its place on the screen, and the object,
 /// whose parents tell which piece of a screen it belongs to.
 /// </summary>
+/// <param name="Align">Where a text lies across its bounds.</param>
 public readonly record struct DrawnWidget(
     string Kind,
     string Name,
     string Text,
     Rect Bounds,
     float Opacity,
-    SceneObject Object
+    SceneObject Object,
+    Align Align
 );

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using IronSaddle.Desktop;
+using SDL;
 
 namespace IronSaddle.Playtest;
 
@@ -15,154 +16,27 @@ static class Measures
         + "\tnew_letters\tscene_scale";
 
     /// <summary>
-    /// A drawn race as the desktop runs it, without waiting for the display, at the detail that the game itself
-    /// chooses for this device.
+    /// A drawn race in the desktop's own frame loop, without waiting for the display, at the detail that the game itself
+    /// chooses for this device, and silent, as on a machine without a sound card.
     /// </summary>
     /// <param name="frames">Takes a line for each drawn frame: its time, and what happened in it, such as a collection
     /// or a picture, a program or a letter made for the first time.</param>
     public static DrawnRace Drawing(int level, double seconds, TextWriter? frames = null)
     {
-        // One frame in so many has its stages timed, which costs it the overlap of the GPU's work: it is left out of
-        // the figures, the frame rate among them, and so are the frames on either side of it. The one before is shown
-        // at once, so that the timed frame has nothing of it left to finish, and the one after begins with nothing.
-        const int FramesPerTimedFrame = 8;
         using var window = new GlWindow(isHidden: true) { WaitsForDisplay = false };
         using var renderer = new Renderer(window.Gl);
-        using var race = Ridden(level, isWatched: true);
-        var (engine, surface) = (race.Engine, window.Surface);
-        var (frameTimes, logicTimes, presentTimes, triangles, models, scales) = (
-            new List<double>(),
-            new List<double>(),
-            new List<double>(),
-            new List<double>(),
-            new List<double>(),
-            new List<double>()
+        using var race = TestRace.Start(GameMode.Missions.Number, level);
+        race.Engine.IsWatched = true;
+        // No sound driver has this name, so the speakers stay silent and nothing is mixed for them.
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "none");
+        using var speakers = new Speakers(race.Engine.Mixer, race.Engine.Log);
+        var timer = new FrameTimer(race, renderer, window, level, frames);
+        var layout = new ScreenLayout(Path.GetTempPath());
+        new GameLoop(race.Engine, window, renderer, speakers, layout, timer).RunUntil(() =>
+            timer.Seconds >= seconds || IsOver()
         );
-        var stageTimes = Enum.GetValues<FrameStage>().Select(_ => new List<double>()).ToArray();
-        // The game does this in a race's first frame, which is not one that a player rides through.
-        renderer.Prepare(engine, surface);
-        var (start, last, owed, frame) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp(), 0.0, 0);
-        // From the start of each frame that neither was timed nor lay next to one to the start of the next: the game's
-        // own frames.
-        var (countedSeconds, countedFrames, isLeftOut) = (0.0, 0, true);
-        var made = Made(renderer);
-        // As in the game on a device that cannot keep up with the display, a frame is shown once the next has begun.
-        var isShowDue = false;
-        while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds && !IsOver())
-        {
-            var now = Stopwatch.GetTimestamp();
-            var sinceLast = Stopwatch.GetElapsedTime(last, now);
-            // The time since the last frame began is the last frame's.
-            if (!isLeftOut)
-            {
-                (countedSeconds, countedFrames) = (countedSeconds + sinceLast.TotalSeconds, countedFrames + 1);
-                frameTimes.Add(sinceLast.TotalMilliseconds);
-            }
-            if (isShowDue)
-                renderer.Pace(sinceLast);
-            owed += sinceLast.TotalSeconds;
-            last = now;
-            var isTimed = ++frame % FramesPerTimedFrame == 0;
-            isLeftOut = frame % FramesPerTimedFrame is 0 or 1 or FramesPerTimedFrame - 1;
-            var (logicStart, steps) = (Stopwatch.GetTimestamp(), 0);
-            for (var due = Math.Min((int)(owed / FrameLength), 6); due > 0; due--, owed -= FrameLength, steps++)
-            {
-                if (due == 1)
-                    engine.Scene.RememberPoses();
-                race.Step();
-            }
-            logicTimes.Add(Stopwatch.GetElapsedTime(logicStart).TotalMilliseconds);
-            owed = Math.Min(owed, FrameLength);
-            var blend = (float)(owed / FrameLength);
-            if (isShowDue)
-            {
-                renderer.DrawAhead(engine, blend);
-                window.Present();
-            }
-            if (isTimed)
-                renderer.Stages.Start();
-            var drawStart = Stopwatch.GetTimestamp();
-            isShowDue = renderer.Draw(engine, surface, blend);
-            var presentStart = Stopwatch.GetTimestamp();
-            // The frame before a timed one is shown at once, so that the timed frame has nothing of it left to finish.
-            if (isTimed || (frame + 1) % FramesPerTimedFrame == 0)
-            {
-                window.Gl.Finish();
-                window.Present();
-                isShowDue = false;
-            }
-            var shown = Stopwatch.GetTimestamp();
-            if (isTimed)
-            {
-                renderer.Stages.Stop();
-                presentTimes.Add(Stopwatch.GetElapsedTime(presentStart).TotalMilliseconds);
-                foreach (var (stage, times) in stageTimes.Index())
-                    times.Add(renderer.Stages.Milliseconds[stage]);
-            }
-            if (!isShowDue)
-                renderer.Pace(Stopwatch.GetElapsedTime(now, shown));
-            if (frames is not null)
-                made = WriteFrame(
-                    frames,
-                    renderer,
-                    made,
-                    $"{level}\t{frame}",
-                    isTimed,
-                    steps,
-                    [now, logicStart, drawStart, presentStart, shown]
-                );
-            triangles.Add(renderer.Drawn.Triangles);
-            models.Add(renderer.Drawn.Models);
-            scales.Add(renderer.SceneScale);
-        }
-        return new(
-            countedFrames / countedSeconds,
-            Percentile(frameTimes, 0.99),
-            Median(frameTimes),
-            Median(logicTimes),
-            [.. stageTimes.Select(Median), Median(presentTimes)],
-            Median(triangles),
-            Median(models),
-            Median(scales),
-            renderer.Quality.IsLean
-        );
+        return timer.Figures();
     }
-
-    /// <summary>Writes a drawn frame's line of <see cref="FrameColumns"/>, and returns what has been made by its end.</summary>
-    /// <param name="marks">When the frame started, its rules started, its drawing started, its showing started, and it
-    /// was shown; or, for a frame that is shown once the next has begun, when its drawing ended, twice.</param>
-    static int[] WriteFrame(
-        TextWriter frames,
-        Renderer renderer,
-        int[] made,
-        string levelAndFrame,
-        bool isTimed,
-        int steps,
-        long[] marks
-    )
-    {
-        string Between(int from, int to) => $"{Stopwatch.GetElapsedTime(marks[from], marks[to]).TotalMilliseconds:F2}";
-        var counts = Made(renderer);
-        frames.WriteLine(
-            string.Join(
-                '\t',
-                levelAndFrame,
-                Between(0, 4),
-                isTimed ? 1 : 0,
-                steps,
-                Between(1, 2),
-                Between(2, 3),
-                Between(3, 4),
-                string.Join('\t', counts.Zip(made, (after, before) => after - before)),
-                renderer.SceneScale
-            )
-        );
-        return counts;
-    }
-
-    /// <summary>The collections so far, and the GPU objects, programs and letters that the renderer has made.</summary>
-    static int[] Made(Renderer renderer) =>
-        [GC.CollectionCount(0), renderer.GpuObjectCount, renderer.ProgramCount, renderer.LetterCount];
 
     /// <param name="Fps">Of the frames that neither had their stages timed nor lay next to one, each from its start to
     /// the start of the next.</param>
@@ -264,20 +138,12 @@ static class Measures
 
     public static double Median(IEnumerable<double> values) => Percentile([.. values], 0.5);
 
-    static double Percentile(List<double> values, double share)
+    public static double Percentile(List<double> values, double share)
     {
         if (values.Count == 0)
             return double.NaN;
         var sorted = values.Order().ToArray();
         return sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(share * sorted.Length) - 1)];
-    }
-
-    static TestRace Ridden(int level, bool isWatched)
-    {
-        var race = TestRace.Start(GameMode.Missions.Number, level);
-        race.Engine.IsWatched = isWatched;
-        race.BeforeFrame += new Autopilot(race.Scene).Ride;
-        return race;
     }
 
     static bool IsOver() => TestRace.State is RaceState.LevelComplete or RaceState.GameOver;

@@ -216,7 +216,8 @@ public sealed partial class Readouts(Action<string, string> fault)
             );
         else if (sum != score)
             fault("result sum", $"the result reads {told}, and its rows add up to {sum}");
-        else if (gain != score)
+        // A balance stops at the store's largest whole number, and a rich save may already stand there.
+        else if (gain != Math.Min(score.Value, Store.LargestWhole - raceBalance))
             fault("result paid", $"the result reads {told}, and the balance went from ${raceBalance} by {gain}");
         else
             ResultsRead++;

@@ -1,17 +1,22 @@
 using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
+using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
+using IronSaddle.Desktop;
 
 namespace IronSaddle.Playtest;
 
 /// <summary>
 /// What a player receives in one published folder, checked as that system expects it: every library it ships is named
-/// in its notices; on Windows the program is windowed and carries the icon; on macOS it is a bundle that Finder opens.
-/// A program compiled ahead of time holds every managed library inside it, so what it ships is told by the build that
-/// it was compiled from.
+/// in its notices, and so is every package that a library of ours carries inside it; on Windows the program is windowed,
+/// carries the icon, its own version information and manifest, and the folder holds only what the game uses; on macOS
+/// it is a bundle that Finder opens, built for the Mac it is named for and signed throughout; on Linux it needs no newer
+/// C library than the one given, and comes with a desktop entry and its icon. A program compiled ahead of time holds
+/// every managed library inside it, so what it ships is told by the build that it was compiled from.
 /// </summary>
-public sealed class ShippedBuild
+public sealed partial class ShippedBuild
 {
     public const string BundleName = "Iron Saddle.app";
 
@@ -28,11 +33,23 @@ public sealed class ShippedBuild
         "NSHighResolutionCapable",
     ];
 
+    /// <summary>
+    /// The debugger's and the dump's helpers, the network's native stack and the collectors that can stand in for the
+    /// runtime's own: the runtime brings them, and the game uses none.
+    /// </summary>
+    [GeneratedRegex(
+        @"^(lib)?(mscordaccore.*|mscordbi\..*|Microsoft\.DiaSymReader\..*|createdump(\.exe)?|msquic\.dll|clrgc(exp)?\..*|System\.Net\..*Native\..*)$"
+    )]
+    private static partial Regex NeverUsed();
+
+    /// <summary>A player finds the program among a few dozen files; a build that is not trimmed has some hundreds.</summary>
+    public const int MostFilesBesideTheProgram = 64;
+
     readonly List<string> faults = [];
 
     readonly string? builtFrom;
 
-    ShippedBuild(string folder, string? builtFrom)
+    ShippedBuild(string folder, string? builtFrom, Version? newestGlibc)
     {
         this.builtFrom = builtFrom;
         var bundle = Path.Combine(folder, BundleName);
@@ -41,15 +58,23 @@ public sealed class ShippedBuild
             ProgramFolder = Path.Combine(bundle, "Contents", "MacOS");
             NoticesFolder = Path.Combine(bundle, "Contents", "Resources", "notices");
             CheckBundle(bundle);
+            CheckMacPrograms(Path.GetFileName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))));
+            CheckLean();
         }
         else
         {
             ProgramFolder = folder;
             NoticesFolder = Path.Combine(folder, "notices");
         }
-        var windowsProgram = Path.Combine(ProgramFolder, "IronSaddle.exe");
+        var windowsProgram = Path.Combine(ProgramFolder, WindowsProgram.FileName);
         if (File.Exists(windowsProgram))
+        {
             CheckWindowsProgram(windowsProgram);
+            CheckLean();
+        }
+        var linuxProgram = Path.Combine(ProgramFolder, "IronSaddle");
+        if (File.Exists(linuxProgram) && LinuxPrograms.IsProgram(File.ReadAllBytes(linuxProgram)))
+            CheckLinuxBuild(linuxProgram, newestGlibc);
         CheckNotices();
     }
 
@@ -60,7 +85,113 @@ public sealed class ShippedBuild
     public IReadOnlyList<string> Faults => faults;
 
     /// <param name="builtFrom">For a program compiled ahead of time, the folder of the build that it was made from.</param>
-    public static ShippedBuild Check(string folder, string? builtFrom = null) => new(folder, builtFrom);
+    /// <param name="newestGlibc">For a Linux build, the newest version of the C library that it may need.</param>
+    public static ShippedBuild Check(string folder, string? builtFrom = null, Version? newestGlibc = null) =>
+        new(folder, builtFrom, newestGlibc);
+
+    /// <summary>Each program and library is built for the Mac that the folder is named for, and signed.</summary>
+    void CheckMacPrograms(string folderName)
+    {
+        int? wanted = folderName switch
+        {
+            "osx-x64" => MacPrograms.Intel,
+            "osx-arm64" => MacPrograms.AppleSilicon,
+            _ => null,
+        };
+        foreach (var path in Directory.EnumerateFiles(ProgramFolder))
+        {
+            var bytes = File.ReadAllBytes(path);
+            var file = Path.GetFileName(path);
+            if (!MacPrograms.IsProgram(bytes))
+            {
+                if (
+                    !file.EndsWith(".dll", StringComparison.Ordinal)
+                    && !file.EndsWith(".json", StringComparison.Ordinal)
+                )
+                    faults.Add($"Contents/MacOS/{file} is neither a program for a Mac nor a library of .NET.");
+                continue;
+            }
+            var parts = MacPrograms.Parts(bytes).ToArray();
+            wanted ??= parts[0].Processor;
+            if (parts.All(part => part.Processor != wanted))
+                faults.Add(
+                    $"Contents/MacOS/{file} is built for {string.Join(" and ", parts.Select(p => MacPrograms.NameOf(p.Processor)))}, not for {MacPrograms.NameOf(wanted.Value)}."
+                );
+            else if (parts.Any(part => !part.IsSigned))
+                faults.Add($"Contents/MacOS/{file} is not signed, or its signature does not match it.");
+        }
+    }
+
+    /// <summary>The folder of the program holds what the game uses, and few enough files to find the program among.</summary>
+    void CheckLean()
+    {
+        var files = Directory.GetFiles(ProgramFolder).Select(Path.GetFileName).ToArray();
+        foreach (var file in files.Where(file => NeverUsed().IsMatch(file!)))
+            faults.Add($"{file} is shipped, though the game never uses it.");
+        if (files.Length > MostFilesBesideTheProgram)
+            faults.Add(
+                $"The program lies among {files.Length} files, more than {MostFilesBesideTheProgram}: the build is not trimmed."
+            );
+    }
+
+    /// <summary>What a Linux desktop needs of the build, and what its C library must be.</summary>
+    void CheckLinuxBuild(string program, Version? newestGlibc)
+    {
+        if (newestGlibc is null)
+            faults.Add("No version of glibc was given for the Linux build to be checked against.");
+        else
+            foreach (var path in Directory.EnumerateFiles(ProgramFolder))
+            {
+                var bytes = File.ReadAllBytes(path);
+                if (
+                    LinuxPrograms.IsProgram(bytes)
+                    && LinuxPrograms.NewestGlibc(bytes) is { } needed
+                    && needed > newestGlibc
+                )
+                    faults.Add(
+                        $"{Path.GetFileName(path)} needs glibc {needed}, newer than {newestGlibc}: systems the README promises would refuse it."
+                    );
+            }
+        // Compiled ahead of time, the program keeps its texts in a form of its own; the build it came from has them plain.
+        var code = builtFrom is null ? program : Path.Combine(builtFrom, "IronSaddle.dll");
+        CheckDesktopEntry(File.Exists(code) ? File.ReadAllBytes(code) : []);
+    }
+
+    void CheckDesktopEntry(byte[] program)
+    {
+        var id = GlWindow.AppId;
+        if (
+            program.AsSpan().IndexOf(Encoding.Unicode.GetBytes(id)) < 0
+            && program.AsSpan().IndexOf(Encoding.UTF8.GetBytes(id)) < 0
+        )
+            faults.Add($"The program does not give its window the id {id}, so a desktop cannot match it to its entry.");
+        var entryPath = Path.Combine(ProgramFolder, id + ".desktop");
+        if (!File.Exists(entryPath))
+        {
+            faults.Add($"There is no desktop entry {id}.desktop, so the game gets no launcher.");
+            return;
+        }
+        var entry = File.ReadAllLines(entryPath)
+            .SkipWhile(line => line.Trim() != "[Desktop Entry]")
+            .Skip(1)
+            .TakeWhile(line => !line.StartsWith('['))
+            .Select(line => line.Split('=', 2))
+            .Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0].Trim(), pair => pair[1].Trim());
+        foreach (
+            var (key, wanted) in ((string, string)[])
+                [("Type", "Application"), ("Name", WindowsProgram.Product), ("Icon", id), ("StartupWMClass", id)]
+        )
+            if (entry.GetValueOrDefault(key) != wanted)
+                faults.Add($"The desktop entry's {key} is \"{entry.GetValueOrDefault(key)}\", not \"{wanted}\".");
+        if (!entry.GetValueOrDefault("Exec", "").Contains("IronSaddle", StringComparison.Ordinal))
+            faults.Add("The desktop entry does not start IronSaddle.");
+        if (!entry.GetValueOrDefault("Categories", "").Split(';').Contains("Game"))
+            faults.Add("The desktop entry does not list the game among games.");
+        var icon = Path.Combine(ProgramFolder, IconFiles.LinuxName);
+        if (!File.Exists(icon) || !File.ReadAllBytes(icon).AsSpan().SequenceEqual(IconFiles.Linux()))
+            faults.Add($"The icon {IconFiles.LinuxName} is not the game's.");
+    }
 
     void CheckBundle(string bundle)
     {
@@ -115,6 +246,7 @@ public sealed class ShippedBuild
         using var reader = new PEReader(new MemoryStream(bytes));
         if (reader.PEHeaders.PEHeader?.Subsystem != Subsystem.WindowsGui)
             faults.Add("IronSaddle.exe is a console program, so a console would open beside the game.");
+        faults.AddRange(WindowsProgram.Faults(bytes));
         var icon = IconFiles.Windows();
         using var iconReader = new BinaryReader(new MemoryStream(icon));
         iconReader.BaseStream.Position = 4;
@@ -184,7 +316,7 @@ public sealed class ShippedBuild
         foreach (var path in Directory.EnumerateFiles(ProgramFolder, "*", SearchOption.AllDirectories))
         {
             var file = Path.GetFileName(path);
-            if (path.StartsWith(NoticesFolder + Path.DirectorySeparatorChar) || IsOurs(file))
+            if (path.StartsWith(NoticesFolder + Path.DirectorySeparatorChar) || IsOurs(file) || IsDesktopEntry(file))
                 continue;
             if (owners.TryGetValue(file, out var owner))
                 named.Add(owner);
@@ -192,23 +324,31 @@ public sealed class ShippedBuild
                 faults.Add($"{file} is shipped, but no library it depends on brings it.");
         }
         foreach (var assembly in ours.Select(file => Path.Combine(buildFolder, file)).Where(File.Exists))
-            named.UnionWith(Typefaces(assembly));
+            named.UnionWith(Carried(File.ReadAllBytes(assembly)));
         foreach (var library in named)
             yield return library;
     }
 
+    static bool IsDesktopEntry(string file) => file == GlWindow.AppId + ".desktop" || file == IconFiles.LinuxName;
+
     /// <summary>The program itself and the files the build makes for it.</summary>
     static bool IsOurs(string file) => file.StartsWith("IronSaddle", StringComparison.Ordinal);
 
-    /// <summary>The families of the fonts that an assembly of ours holds, such as "Inter" for Inter-Regular.ttf.</summary>
-    static IEnumerable<string> Typefaces(string assembly)
+    /// <summary>
+    /// What an assembly carries inside it: the families of its fonts, such as "Inter" for Inter-Regular.ttf, and the
+    /// names of the assemblies that it holds whole, with what they carry in turn.
+    /// </summary>
+    static IEnumerable<string> Carried(byte[] assembly)
     {
-        using var stream = File.OpenRead(assembly);
-        using var reader = new PEReader(stream);
+        using var reader = new PEReader(new MemoryStream(assembly));
+        if (!reader.HasMetadata)
+            yield break;
         var metadata = reader.GetMetadataReader();
+        var resources = reader.PEHeaders.CorHeader!.ResourcesDirectory;
         foreach (var handle in metadata.ManifestResources)
         {
-            var name = metadata.GetString(metadata.GetManifestResource(handle).Name);
+            var resource = metadata.GetManifestResource(handle);
+            var name = metadata.GetString(resource.Name);
             if (
                 name.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase)
                 || name.EndsWith(".otf", StringComparison.OrdinalIgnoreCase)
@@ -218,6 +358,21 @@ public sealed class ShippedBuild
                 file = file[(file.LastIndexOf('.') + 1)..];
                 yield return file.Split('-')[0];
             }
+            if (!resource.Implementation.IsNil || resources.Size == 0)
+                continue;
+            var block = reader.GetSectionData(resources.RelativeVirtualAddress + (int)resource.Offset).GetReader();
+            var bytes = block.ReadBytes(block.ReadInt32());
+            if (!bytes.AsSpan().StartsWith("MZ"u8))
+                continue;
+            using var inner = new PEReader(new MemoryStream(bytes));
+            if (!inner.HasMetadata)
+                continue;
+            var innerMetadata = inner.GetMetadataReader();
+            if (!innerMetadata.IsAssembly)
+                continue;
+            yield return innerMetadata.GetString(innerMetadata.GetAssemblyDefinition().Name);
+            foreach (var carried in Carried(bytes))
+                yield return carried;
         }
     }
 }

@@ -34,8 +34,15 @@ static class RaceVerb
             {
                 Description = "Start with no ammunition, to see that the road carries enough.",
             };
+            var save = new Option<string?>("--save")
+            {
+                Description =
+                    "Ride on a save in this file, kept as the game keeps it, in real time; say each step from the line on, "
+                    + "press Next on a win, and stay on the next screen, so that a kill can be tried at any of them.",
+            };
             var command = new Command("race", "Let the autopilot ride one level.")
             {
+                save,
                 mode,
                 level,
                 bike,
@@ -49,6 +56,14 @@ static class RaceVerb
             };
             command.SetAction(flags =>
             {
+                if (flags.GetValue(save) is { } file)
+                    return RideOnSave(
+                        file,
+                        flags.GetValue(mode),
+                        flags.GetValue(level),
+                        flags.GetValue(seed),
+                        flags.GetValue(idle)
+                    );
                 using var race = Start(
                     flags.GetValue(mode),
                     flags.GetValue(level),
@@ -72,9 +87,9 @@ static class RaceVerb
         }
     }
 
-    static TestRace Start(int mode, int level, int bike, int seed, Action<Store> prepare) =>
+    static TestRace Start(int mode, int level, int bike, int seed, Action<Store> prepare, Store? store = null) =>
         level >= 1 && level <= GameMode.Of(mode)?.Levels
-            ? TestRace.Start(mode, level, bike, seed, prepare)
+            ? TestRace.Start(mode, level, bike, seed, prepare, store)
             : throw new PlaytestFailure($"There is no level {level} in mode {mode}.");
 
     /// <summary>As the garage delivers a purchase: owned, and chosen.</summary>
@@ -107,4 +122,65 @@ static class RaceVerb
         };
         return photographer;
     }
+
+    /// <summary>How long the last screen stays, waiting for a kill.</summary>
+    const float Linger = 60f;
+
+    /// <summary>Game seconds into the ride at which it pauses, and real seconds that the pause lasts.</summary>
+    const float PauseAt = 10f;
+
+    const float PauseLength = 3f;
+
+    static int RideOnSave(string file, int mode, int level, int seed, bool isIdle)
+    {
+        using var save = Store.Open(file, trouble => Console.Error.WriteLine(trouble));
+        using var race = Start(mode, level, bikeSelection.Heavy, seed, _ => { }, save);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var sinceStart = race.Clock.Frame;
+        // As the game runs: no faster than the clock on the wall.
+        race.BeforeFrame += () =>
+        {
+            var due = TimeSpan.FromSeconds((race.Clock.Frame - sinceStart) / (double)Clock.FramesPerSecond);
+            if (due > clock.Elapsed)
+                Thread.Sleep(due - clock.Elapsed);
+        };
+        Say("the race");
+        var isAtLine = false;
+        race.BeforeFrame += () =>
+        {
+            if (isAtLine || !race.Rider.Status.levelClear)
+                return;
+            isAtLine = true;
+            Say("the line");
+        };
+        var pausedAt = (double?)null;
+        race.BeforeFrame += () =>
+        {
+            if (pausedAt is null && race.Rider.HasControl && race.Clock.Now > PauseAt)
+            {
+                race.Flow.Paused();
+                pausedAt = clock.Elapsed.TotalSeconds;
+                Say("the pause");
+            }
+            else if (TestRace.State == RaceState.Pause && clock.Elapsed.TotalSeconds > pausedAt + PauseLength)
+                race.Flow.Paused();
+        };
+        var result = RaceResult.Ride(race, isIdle);
+        if (!result.IsWon)
+        {
+            race.Until(() => race.Flow.gameOverPanel.Active, seconds: 10f);
+            Say("the loss panel");
+            race.Wait(Linger);
+            return 1;
+        }
+        race.Until(() => race.Flow.levelCompletePanel.Active, seconds: 10f);
+        Say("the win panel");
+        race.Wait(2f);
+        race.Click("Next");
+        Say("next");
+        race.Wait(Linger);
+        return 0;
+    }
+
+    static void Say(string step) => Console.WriteLine($"step: {step}");
 }

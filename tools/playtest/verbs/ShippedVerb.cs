@@ -17,12 +17,20 @@ static class ShippedVerb
             {
                 Description = "For a program compiled ahead of time, the build folder that it was compiled from.",
             };
-            var command = new Command("shipped", "Check a published build's notices, icon and layout.")
+            var glibc = new Option<string?>("--glibc")
+            {
+                Description = "For a Linux build, the newest version of glibc that it may need, such as 2.34.",
+                HelpName = "VERSION",
+            };
+            var command = new Command("shipped", "Check a published build as its players meet it.")
             {
                 folder,
                 builtFrom,
+                glibc,
             };
-            command.SetAction(flags => Run(flags.GetRequiredValue(folder), flags.GetValue(builtFrom)));
+            command.SetAction(flags =>
+                Run(flags.GetRequiredValue(folder), flags.GetValue(builtFrom), flags.GetValue(glibc))
+            );
             return command;
         }
     }
@@ -38,12 +46,15 @@ static class ShippedVerb
         }
     }
 
-    static int Run(string folder, string? builtFrom)
+    static int Run(string folder, string? builtFrom, string? glibc)
     {
         foreach (var path in (string?[])[folder, builtFrom])
             if (path is not null && !Directory.Exists(path))
                 throw new PlaytestFailure($"{path} is not there.");
-        var build = ShippedBuild.Check(folder, builtFrom);
+        Version? newestGlibc = null;
+        if (glibc is not null && !Version.TryParse(glibc, out newestGlibc))
+            throw new PlaytestFailure($"{glibc} is not a version of glibc.");
+        var build = ShippedBuild.Check(folder, builtFrom, newestGlibc);
         foreach (var fault in build.Faults)
             Console.Error.WriteLine($"{folder}: {fault}");
         if (build.Faults.Count > 0)

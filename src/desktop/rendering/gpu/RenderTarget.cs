@@ -43,13 +43,19 @@ sealed unsafe class RenderTarget : IDisposable
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
-    public SKBitmap ReadPixels()
+    public SKBitmap ReadPixels() => ReadPixels(gl, Surface, new(0, 0, Surface.Width, Surface.Height));
+
+    /// <summary>
+    /// The pixels of an area of a surface, counted from its top left, top row first; of the window's, those drawn and
+    /// not yet shown.
+    /// </summary>
+    public static SKBitmap ReadPixels(GL gl, Surface surface, SKRectI area)
     {
-        var bitmap = new SKBitmap(Surface.Width, Surface.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        Surface.Bind(gl);
+        var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        surface.Bind(gl);
         gl.ReadPixels(
-            0,
-            0,
+            surface.X + area.Left,
+            surface.Y + surface.Height - area.Bottom,
             (uint)bitmap.Width,
             (uint)bitmap.Height,
             GLEnum.Rgba,

@@ -78,7 +78,7 @@ public sealed class jeepControl : Escort
 
     void explode()
     {
-        Log.Write("explode");
+        Log.Trace("explode");
         explodedJeep.MoveUnder(null);
         explodedJeep.Active = true;
         Hide();

@@ -56,7 +56,7 @@ public sealed class newLevelCrashed() : OpponentDamage(new([1f, 4.7f], [1f, 1f],
 
     void FallAwayFromTheVerge()
     {
-        Log.Write($"{Object.X}");
+        Log.Trace($"{Object.X}");
         if (Object.X is > 1f and < 4.6f)
             return;
         NarrowRacer.attackedThroughGun = true;

@@ -31,7 +31,7 @@ public sealed partial class weaponAI
             return false;
         noOfCarsHit = Math.Max(0, noOfCarsHit - 1);
         Speaker.PlayOnce(explosionSound);
-        Log.Write(col.Parent!.Name);
+        Log.Trace(col.Parent!.Name);
         car.BecomeWreck(col.Parent);
         cameraShakeScript.Shake(amount: 0.1f, seconds: 0.1f);
         return true;
@@ -66,7 +66,7 @@ public sealed partial class weaponAI
     {
         if (GetCars() is not { } target_obj)
             return;
-        Log.Write($"{target_obj.Name} {target_obj.Tag}");
+        Log.Trace($"{target_obj.Name} {target_obj.Tag}");
         if (Hits(gun, DistanceTo(target_obj), target_obj.X))
             explodeCar(target_obj, gun);
     }

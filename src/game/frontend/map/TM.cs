@@ -117,7 +117,7 @@ public sealed class TM : Behaviour
             return;
         if (Clock.Now < _doubleTapTimeD + DoubleTapSeconds && Vector2.Distance(press.Position, temp) < DoubleTapReach)
         {
-            Log.Write("DoubleTapD");
+            Log.Trace("DoubleTapD");
             dt = true;
         }
         (_doubleTapTimeD, temp) = (Clock.Now, press.Position);

@@ -40,15 +40,15 @@ public sealed partial class AdsManager(Settings settings) : Behaviour
             return;
         if (!adSdkFlag)
         {
-            Log.Write("adSdkFlag = false, so initializing here...");
+            Log.Trace("adSdkFlag = false, so initializing here...");
             InitialiseSdk();
             return;
         }
-        Log.Write("adSdkFlag = true........");
+        Log.Trace("adSdkFlag = true........");
         if (TryShowInterstitial())
             ReloadInterstitial();
         else
-            Log.Write("adSdk not loaded, so loading again........");
+            Log.Trace("adSdk not loaded, so loading again........");
         RequestAndLoadInterstitialAd();
     }
 
@@ -70,7 +70,7 @@ public sealed partial class AdsManager(Settings settings) : Behaviour
     /// <summary>A video, or failing that the interstitial.</summary>
     public void ShowKestroAdsFirst()
     {
-        Log.Write("AdSdks");
+        Log.Trace("AdSdks");
         if (!IsOnline || kestroFlag && TryShowVideo())
             return;
         ShowOrInitialiseInterstitial();
@@ -82,7 +82,7 @@ public sealed partial class AdsManager(Settings settings) : Behaviour
     {
         if (!IsOnline)
             return;
-        Log.Write(kestroFlag ? "kestroFlag = true........" : "kestroFlag = false, so initializing here...");
+        Log.Trace(kestroFlag ? "kestroFlag = true........" : "kestroFlag = false, so initializing here...");
         ShowOrInitialiseVideo();
     }
 
@@ -105,7 +105,7 @@ public sealed partial class AdsManager(Settings settings) : Behaviour
     {
         if (!IsOnline)
         {
-            Log.Write("ads not initialized onStart");
+            Log.Trace("ads not initialized onStart");
             return;
         }
         InitialiseSdk();
@@ -170,11 +170,11 @@ public sealed partial class AdsManager(Settings settings) : Behaviour
 
     void LoadAndLog(IAd ad)
     {
-        ad.Loaded += () => Log.Write("HandleAdLoaded event received");
-        ad.FailedToLoad += message => Log.Write($"HandleFailedToReceiveAd event received with message: {message}");
-        ad.Opening += () => Log.Write("HandleAdOpened event received");
-        ad.Closed += () => Log.Write("HandleAdClosed event received");
-        ad.LeavingApplication += () => Log.Write("HandleAdLeavingApplication event received");
+        ad.Loaded += () => Log.Trace("HandleAdLoaded event received");
+        ad.FailedToLoad += message => Log.Trace($"HandleFailedToReceiveAd event received with message: {message}");
+        ad.Opening += () => Log.Trace("HandleAdOpened event received");
+        ad.Closed += () => Log.Trace("HandleAdClosed event received");
+        ad.LeavingApplication += () => Log.Trace("HandleAdLeavingApplication event received");
         ad.Load();
     }
 }

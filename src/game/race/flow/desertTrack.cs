@@ -47,6 +47,7 @@ public sealed class desertTrack : RaceBehaviour
             return;
         }
         heavyBikeTurnControls.levelClear = turnLevelcontrols.levelClear = true;
+        levelClearMode.KeepWin();
         Rider.Clips.Play(ClipNames.Stunt2);
         mainCamera.Show(Dice.Pick(CameraView.FinishOrbits));
         After(HasGoal ? CelebrationAfterGoal : Celebration, levelclear);

@@ -56,7 +56,7 @@ public sealed partial class endlessmodeGraphics
     void RecordWin()
     {
         leaderBoardScore += RaceScore;
-        GameMode.Of(Store[Keys.Mode])?.RecordWin(Store, Level);
+        RecordProgress();
         Store[Keys.HideAds] = 1;
         CloseBooks();
     }

@@ -24,6 +24,9 @@ public sealed partial class endlessmodeGraphics : RaceBehaviour
     /// <summary>How fast the race ran when it was paused.</summary>
     float timeBeforePause = 1f;
 
+    /// <summary>The progress of this race's win is recorded, so that recording it again changes nothing.</summary>
+    bool isProgressRecorded;
+
     public required SceneObject gamePlayPanel { get; init; }
     public required SceneObject pausePanel { get; init; }
     public required RaceStats statsPanel { get; init; }
@@ -58,6 +61,18 @@ public sealed partial class endlessmodeGraphics : RaceBehaviour
     {
         gameMode = RaceState.GameOver;
         waitlossho();
+    }
+
+    /// <summary>
+    /// A win counts from the line on: what it unlocks, pays and records is saved at once, so that no crash or kill
+    /// after the line can take it back. The panel and Next write the same again, and pay nothing twice.
+    /// </summary>
+    public void KeepWin()
+    {
+        UnlockNextLevels();
+        Bank(DistanceReward);
+        RecordProgress();
+        Store.Flush();
     }
 
     public void Win()
@@ -147,14 +162,27 @@ public sealed partial class endlessmodeGraphics : RaceBehaviour
     {
         wonwait.Active = false;
         if (Level < LastMapLevel)
-        {
             (levelclearButtons.Active, comingSoonButton.Active) = (true, false);
-            Store[Keys.LevelUnlocked(Level + 1)] = true;
-        }
-        Store[Keys.LevelUnlocked(2)] = true;
+        UnlockNextLevels();
         ShowResult(levelCompletePanel);
         Store.Flush();
         Engine.Mixer.Volume = 0f;
+    }
+
+    void UnlockNextLevels()
+    {
+        if (Level < LastMapLevel)
+            Store[Keys.LevelUnlocked(Level + 1)] = true;
+        Store[Keys.LevelUnlocked(2)] = true;
+    }
+
+    /// <summary>Once a race: a mode's last level won twice finishes the mode, so a second record would be a second win.</summary>
+    void RecordProgress()
+    {
+        if (isProgressRecorded)
+            return;
+        isProgressRecorded = true;
+        GameMode.Of(Store[Keys.Mode])?.RecordWin(Store, Level);
     }
 
     void ShowResult(SceneObject panel)

@@ -28,7 +28,7 @@ public sealed class runing : IntroAnimation
 
     protected override void child()
     {
-        Log.Write("child");
+        Log.Trace("child");
         base.child();
     }
 

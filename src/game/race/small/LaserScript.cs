@@ -38,7 +38,7 @@ public sealed class LaserScript : Behaviour
         (line.From, line.To) = (origin, origin + forward * Range);
         if (!Physics.Raycast(origin, forward, Range, Layers.AllMask, out var hit))
             return;
-        Log.Write(hit.Object.Name);
+        Log.Trace(hit.Object.Name);
         line.To = hit.Point;
         hit.Collider.Body?.AddForceAt(forward * Push, hit.Point);
     }

@@ -43,6 +43,6 @@ public sealed class findTarget : RaceBehaviour
     {
         if (!Rider.crash)
             Rig.Body.Constraints = Freeze.RotationX | Freeze.RotationZ;
-        Log.Write("Freez X,Z is running");
+        Log.Trace("Freez X,Z is running");
     }
 }
