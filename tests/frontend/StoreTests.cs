@@ -151,6 +151,33 @@ public sealed class StoreTests
         Assert.True(play.Store.Owns("red"));
     }
 
+    /// <summary>
+    /// Enter goes down in the frame that a click on a paint lifts, which would put that paint on offer behind the button
+    /// where Next or Buy stands. Enter presses what was on show, and buys nothing whose price was never seen.
+    /// </summary>
+    [Theory]
+    [InlineData(null, storeBtnHandlers.MeleePage, false)]
+    [InlineData("black", storeBtnHandlers.BikePage, true)]
+    public void EnterPressesWhatWasOnShowNotWhatAClickInTheSameFrameBringsUp(string? onOffer, int page, bool tooDear)
+    {
+        using var play = InGarage(cash: 5_000);
+        if (onOffer is not null)
+            play.Pick(onOffer);
+        var input = play.Engine.Input;
+        input.PressPointer(Touch.MouseId, play.ButtonNamed("red")!.Object.Position.AsVector2());
+        play.Wait(0.1f);
+
+        input.ReleasePointer(Touch.MouseId);
+        input.SetKey(Key.Enter, isDown: true);
+        input.SetKey(Key.Enter, isDown: false);
+        play.Wait(0.1f);
+
+        // Next has turned to the melee weapons; Buy has found the dearer paint too dear.
+        var store = play.Garage.weaponhandler;
+        Assert.Equal((page, tooDear), (play.Garage.counter, store.insufficientPanelActive));
+        Assert.Equal((5_000, false), (play.Store[Keys.Cash], play.Store.Owns("red")));
+    }
+
     [Theory]
     [InlineData("red", "shirt5", "blue", "yellow shirt1")]
     [InlineData("red", "shirt5", "shirt5", "yellow shirt5")]

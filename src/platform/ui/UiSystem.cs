@@ -150,9 +150,14 @@ public sealed class UiSystem(Engine engine)
     internal void HandlePointers()
     {
         Hovered = engine.IsWatched ? ButtonAt(engine.Input.MousePosition) : null;
+        // A key goes down on the screen as it was drawn, so it is pressed before a click that lifts in the same frame
+        // can put something else under it, such as a new offer behind the same button.
+        foreach (var touch in engine.Input.Touches)
+            if (touch is { IsKey: true, Phase: TouchPhase.Began })
+                Press(touch);
         foreach (var touch in engine.Input.Touches)
         {
-            if (touch.Phase == TouchPhase.Began)
+            if (touch is { IsKey: false, Phase: TouchPhase.Began })
                 Press(touch);
             else if (!touch.IsDown)
                 Release(touch);

@@ -143,14 +143,15 @@ sealed class Save : IDisposable
     }
 
     /// <summary>What differs between the game's store and its file, read as the next launch would read it.</summary>
-    public List<string> Differences()
+    /// <param name="since">If given, only the values that the store already held in these contents count.</param>
+    public List<string> Differences(Dictionary<string, string>? since = null)
     {
         var kept = Contents(Store);
         var troubles = new List<string>();
         using var reopened = Store.Open(FilePath, troubles.Add);
         var read = Contents(reopened);
         troubles.AddRange(
-            kept.Where(entry => read[entry.Key] != entry.Value)
+            kept.Where(entry => read[entry.Key] != entry.Value && (since is null || since[entry.Key] == entry.Value))
                 .Select(entry =>
                     $"\"{entry.Key}\" is \"{entry.Value}\" in the game but \"{read[entry.Key]}\" in the file"
                 )

@@ -21,6 +21,9 @@ static class MonkeyVerb
     /// <summary>Real seconds that the disk stays full. Play goes at a person's pace meanwhile, as the saver does.</summary>
     const float FullDiskSeconds = 2.5f;
 
+    /// <summary>Real seconds within which the store tries to save a change, as it promises.</summary>
+    const float SaveDelay = 1f;
+
     /// <summary>Real seconds after the disk is freed for a save that began on the full disk to fail.</summary>
     const float FreedDiskGrace = 1.5f;
 
@@ -155,12 +158,16 @@ static class MonkeyVerb
     /// <summary>
     /// From one frame of a launch on, fills the save's disk as soon as the game next stores a change, and frees it a
     /// little later. It judges what the store tells of its file: a failure is due while the disk is full and a fault at
-    /// any other time, and the change that was made just before must be told to have failed, not lost in silence.
+    /// any other time, and a change that the store has had time to try to save on the full disk must be told to have
+    /// failed, not lost in silence.
     /// </summary>
     sealed class DiskSpell(Save save, Inspector inspector, long startFrame)
     {
         readonly Stopwatch clock = new();
         Dictionary<string, string>? stored;
+
+        // What the store held a while before the disk is freed: what it has had time to try to save by then.
+        Dictionary<string, string>? settled;
         bool wasTold;
         double freedAt = double.NegativeInfinity;
 
@@ -176,6 +183,8 @@ static class MonkeyVerb
             {
                 // A person's pace, so that the saver, which counts real time, meets the full disk.
                 Thread.Sleep(TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond));
+                if (settled is null && Now >= FullDiskSeconds - SaveDelay)
+                    settled = Save.Contents(save.Store);
                 if (Now >= FullDiskSeconds)
                     Free();
             }
@@ -214,11 +223,12 @@ static class MonkeyVerb
         void Free()
         {
             Judge();
-            // The saver may have taken the change just before the disk filled, and then nothing was lost.
-            if (!wasTold && save.Differences().Count > 0)
+            // The saver may have taken the change just before the disk filled, and then nothing was lost; and a change
+            // made in the last moments of the spell, which the saver is still gathering, is not yet due to fail.
+            if (!wasTold && settled is not null && save.Differences(since: settled).Count > 0)
                 inspector.Tell(
                     "silent save",
-                    $"a change was stored as the disk filled up, and in {FullDiskSeconds} s no failure to save it was told"
+                    $"a change stood in the store for {SaveDelay} s with the disk full, and no failure to save it was told"
                 );
             save.FreeDisk();
             freedAt = Now;
