@@ -182,6 +182,13 @@ public class RaceFlowTests
         );
         race.Press(Key.Enter);
 
+        // A player who presses on the window is back, though the focus was never said to come back.
+        input.SetFocus(false);
+        race.Until(() => TestRace.State == RaceState.Pause, seconds: 1f);
+        race.Press(Key.Enter);
+        race.Wait(1f);
+        Assert.Equal(RaceState.Idle, TestRace.State);
+
         // The revival offer waits for a player who is away, and then gives him its whole span.
         race.Rider.carCrash();
         race.Until(() => TestRace.State == RaceState.Revival, seconds: 8f);

@@ -66,14 +66,26 @@ public sealed class Input(Engine engine)
     /// <summary>The raw keyboard, which only a developer run has.</summary>
     public bool RawKeyPressed(Key key) => engine.IsDeveloper && pressedKeys.Contains(key);
 
-    public void SetKey(Key key, bool isDown) => keyEvents.Enqueue((key, isDown));
+    public void SetKey(Key key, bool isDown)
+    {
+        keyEvents.Enqueue((key, isDown));
+        if (isDown)
+            IsBack();
+    }
 
     /// <param name="id"><see cref="Touch.MouseId"/>, or a positive number for each real finger.</param>
     public void PressPointer(int id, Vector2 position)
     {
         MovePointer(id, position);
         fingers.Press(id, position);
+        IsBack();
     }
+
+    /// <summary>
+    /// A player who presses on the window is at it, though nothing said that the focus came back, as on a desktop
+    /// without a window manager, where a window that has lost the focus is never given it again.
+    /// </summary>
+    void IsBack() => hasFocus = true;
 
     public void MovePointer(int id, Vector2 position)
     {
