@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Diagnostics;
-
 namespace IronSaddle.Tests;
 
 /// <summary>
@@ -10,11 +7,7 @@ namespace IronSaddle.Tests;
 [Collection(OwnProcesses.Refusals)]
 public sealed class RefusalTests : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
-    readonly ConcurrentQueue<string> errors = new();
-    readonly List<Process> started = [];
-    readonly string dataFolder = Directory.CreateTempSubdirectory("iron-saddle-refusal-").FullName;
+    readonly GameProcess game = new("refusal");
 
     [LinuxTheory]
     [InlineData("Unrecognized command or argument '--bogus'. Run with --help to see the options.", "", "--bogus")]
@@ -26,23 +19,24 @@ public sealed class RefusalTests : IDisposable
         params string[] flags
     )
     {
-        var display = StartServer();
-        var game = Launch(display, openGlVersion, flags);
+        game.StartDisplay();
+        var refused = Launch(flags, openGlVersion is "" ? [] : [("MESA_GL_VERSION_OVERRIDE", openGlVersion)]);
 
         string[] shown = [];
-        Until(() => errors.Any(line => line.Contains(reason)), "Standard error did not say why.", game);
-        Until(() => (shown = VisibleWindows(display)).Length > 0, "No box was shown.", game);
+        game.WaitFor(() => game.Errors.Any(line => line.Contains(reason)), "standard error to say why");
+        game.WaitFor(() => (shown = VisibleWindows()).Length > 0, "a box to be shown");
         var box = Assert.Single(shown);
-        Assert.False(game.HasExited, "The box closed before the player had read it.");
-        Assert.StartsWith("Iron Saddle cannot start: ", Assert.Single(errors));
+        Assert.False(refused.HasExited, "The box closed before the player had read it.");
+        Assert.StartsWith("Iron Saddle cannot start: ", Assert.Single(game.Errors));
 
         // The box may be shown a moment before it listens for keys, so Return is pressed until it goes.
-        Until(
-            () => Run("xdotool", display, "key", "--window", box, "Return") is var _ && game.WaitForExit(500),
-            "Return did not close the box."
+        game.WaitFor(
+            () => game.TryRun("xdotool", "key", "--window", box, "Return") is var _ && refused.WaitForExit(500),
+            "Return to close the box",
+            gameMayEnd: true
         );
-        Assert.Equal(1, game.ExitCode);
-        Assert.Empty(Directory.GetFileSystemEntries(dataFolder));
+        Assert.Equal(1, refused.ExitCode);
+        Assert.Empty(Directory.GetFileSystemEntries(game.DataFolder));
     }
 
     [Fact]
@@ -62,103 +56,27 @@ public sealed class RefusalTests : IDisposable
     [InlineData("No display was found.")]
     public void WithoutADesktopTheRefusalIsOnStandardErrorAndTheGameEndsAtOnce(string reason, params string[] flags)
     {
-        var game = Launch(display: null, openGlVersion: "", flags);
+        var refused = Launch(flags, [("DISPLAY", null)]);
 
-        Until(() => game.HasExited, "The game waited for a box that no one can see.");
-        game.WaitForExit();
-        Assert.Equal(1, game.ExitCode);
-        var line = Assert.Single(errors);
+        game.WaitFor(() => refused.HasExited, "the game to end, without a box that no one can see", gameMayEnd: true);
+        refused.WaitForExit();
+        Assert.Equal(1, refused.ExitCode);
+        var line = Assert.Single(game.Errors);
         Assert.StartsWith("Iron Saddle cannot start: ", line);
         Assert.Contains(reason, line);
     }
 
-    public void Dispose()
-    {
-        foreach (var process in Enumerable.Reverse(started))
-        {
-            if (!process.HasExited)
-                process.Kill();
-            process.WaitForExit();
-            process.Dispose();
-        }
-        Directory.Delete(dataFolder, recursive: true);
-    }
+    public void Dispose() => game.Dispose();
 
-    Process Launch(string? display, string openGlVersion, string[] flags)
-    {
-        var command = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "IronSaddle"))
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        // Without flags of its own, a case must not touch the player's own folder.
-        foreach (var flag in flags is [] ? ["--data-dir", dataFolder] : flags)
-            command.ArgumentList.Add(flag);
-        command.Environment.Remove("WAYLAND_DISPLAY");
-        if (display is null)
-            command.Environment.Remove("DISPLAY");
-        else
-            command.Environment["DISPLAY"] = display;
-        command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        if (openGlVersion != "")
-            command.Environment["MESA_GL_VERSION_OVERRIDE"] = openGlVersion;
-        var game = Process.Start(command)!;
-        started.Add(game);
-        game.ErrorDataReceived += (_, line) =>
-        {
-            if (line.Data is not null)
-                errors.Enqueue(line.Data);
-        };
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
-        return game;
-    }
-
-    string StartServer()
-    {
-        var command = new ProcessStartInfo("Xvfb", "-displayfd 1 -nolisten tcp -screen 0 1280x720x24")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        var server = Process.Start(command)!;
-        started.Add(server);
-        server.BeginErrorReadLine();
-        return $":{server.StandardOutput.ReadLine()}";
-    }
+    /// <summary>Without flags of its own, a case must not touch the player's own folder.</summary>
+    System.Diagnostics.Process Launch(string[] flags, (string, string?)[] settings) =>
+        game.Start(flags, withDataFolder: flags is [], settings);
 
     /// <summary>The windows that are shown, but for the root window, which always is.</summary>
-    static string[] VisibleWindows(string display)
+    string[] VisibleWindows()
     {
-        var root = Run("xdotool", display, "search", "--maxdepth", "0", "").Output;
-        var shown = Run("xdotool", display, "search", "--onlyvisible", "").Output.Split('\n');
+        var root = game.TryRun("xdotool", "search", "--maxdepth", "0", "").Output;
+        var shown = game.TryRun("xdotool", "search", "--onlyvisible", "").Output.Split('\n');
         return [.. shown.Where(window => window != "" && window != root)];
-    }
-
-    static (int Status, string Output) Run(string program, string display, params string[] arguments)
-    {
-        var command = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in arguments)
-            command.ArgumentList.Add(argument);
-        command.Environment["DISPLAY"] = display;
-        using var process = Process.Start(command)!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        return (process.ExitCode, output.Trim());
-    }
-
-    void Until(Func<bool> condition, string complaint, Process? mustRun = null)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed < Patience, $"{complaint} Standard error says:\n{string.Join('\n', errors)}");
-            Assert.False(
-                mustRun is { HasExited: true },
-                $"The game ended. Standard error says:\n{string.Join('\n', errors)}"
-            );
-            Thread.Sleep(100);
-        }
     }
 }
