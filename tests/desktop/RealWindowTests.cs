@@ -8,44 +8,28 @@ namespace IronSaddle.Tests;
 [Collection(OwnProcesses.RealWindow)]
 public sealed class RealWindowTests : IDisposable
 {
-    const string Title = "Iron Saddle";
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
+    static readonly TimeSpan Patience = GameProcess.Patience;
 
     /// <summary>Far longer than the game takes to answer a key, even while it loads a scene.</summary>
     static readonly TimeSpan AskAgain = TimeSpan.FromSeconds(5);
-    const int MostSeconds = 600;
 
-    readonly string dataFolder = Directory.CreateTempSubdirectory("iron-saddle-window-").FullName;
-    Process? game;
+    readonly GameProcess game = new("window");
 
-    /// <summary>What the game wrote on its standard output and standard error.</summary>
-    readonly System.Collections.Concurrent.ConcurrentQueue<string> terminal = [];
-
-    /// <summary>The game is to look for a sound card as a player's would.</summary>
-    bool looksForSound;
-
-    /// <summary>A display of this test's own, with a window manager on it, and its processes; else the shared one.</summary>
-    string? ownDisplay;
-    readonly List<Process> displayProcesses = [];
-
-    string Log => File.Exists(LogPath) ? ReadShared(LogPath) : "";
-    string LogPath => Path.Combine(dataFolder, "game.log");
-    string LayoutPath => Path.Combine(dataFolder, "layout.json");
+    string Log => game.Log;
 
     [LinuxFact]
     public void EnterAloneTakesAFirstLaunchIntoARaceAndAKillLeavesAReadableSave()
     {
-        var window = StartGame();
+        var window = game.OpenWindow();
 
         Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
         WaitFor(() => SavedRace() == (GameMode.Missions.Number, 1), "the save to name the race");
-        game.Kill(entireProcessTree: true);
-        game.WaitForExit();
+        game.Kill();
 
         Assert.DoesNotContain("fault in", Log);
         // Read as the game reads it when it starts again: whole, with nothing set aside and no backup taken instead.
         var reports = new List<string>();
-        using (var save = Store.Open(Path.Combine(dataFolder, "save.json"), reports.Add))
+        using (var save = Store.Open(game.PathOf("save.json"), reports.Add))
             Assert.Equal((GameMode.Missions.Number, 1), (save[Keys.Mode], save[Keys.Level]));
         Assert.Empty(reports);
         // A player's log says what happened to the game, and none of the traces of the rules' working, such as those
@@ -57,7 +41,7 @@ public sealed class RealWindowTests : IDisposable
     [LinuxFact]
     public void AFirstCoinRunRiddenOnItsHelmetsReachesTheWinPanelAndNextKeepsTheWin()
     {
-        var window = StartGame("--developer");
+        var window = game.OpenWindow("--developer");
         var (helmets, balance, revivals) = RideAFirstCoinRunToTheLine(window);
 
         string[] texts = ["LEVEL", "COMPLETE", "NEXT", "THIS RIDE", "SCORE"];
@@ -84,11 +68,10 @@ public sealed class RealWindowTests : IDisposable
     [LinuxFact]
     public void AKillASecondAfterTheLineKeepsTheWinAndItsMoney()
     {
-        var window = StartGame("--developer");
+        var window = game.OpenWindow("--developer");
         var (_, cash, _) = RideAFirstCoinRunToTheLine(window);
         Thread.Sleep(TimeSpan.FromSeconds(1));
-        game.Kill(entireProcessTree: true);
-        game.WaitForExit();
+        game.Kill();
 
         Assert.Equal(1, SavedNumber(GameMode.CoinRun.Progress.Name));
         // The first road is a little over a kilometre, which pays about 500.
@@ -149,7 +132,7 @@ public sealed class RealWindowTests : IDisposable
     {
         try
         {
-            using var save = JsonDocument.Parse(ReadShared(Path.Combine(dataFolder, "save.json")));
+            using var save = JsonDocument.Parse(game.Read("save.json"));
             return save.RootElement.TryGetProperty(key, out var value) ? value.GetInt32() : null;
         }
         catch (Exception failure) when (failure is IOException or JsonException)
@@ -161,10 +144,9 @@ public sealed class RealWindowTests : IDisposable
     /// <summary>The mode and level that the save holds; nothing while it is not there, or not yet whole.</summary>
     (int Mode, int Level)? SavedRace()
     {
-        var path = Path.Combine(dataFolder, "save.json");
         try
         {
-            using var save = JsonDocument.Parse(ReadShared(path));
+            using var save = JsonDocument.Parse(game.Read("save.json"));
             return (
                 save.RootElement.GetProperty(Keys.Mode.Name).GetInt32(),
                 save.RootElement.GetProperty(Keys.Level.Name).GetInt32()
@@ -176,16 +158,7 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    void WaitFor(Func<bool> condition, string what)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed < Patience, $"Waited in vain for {what}. The log says:\n{Log}");
-            Assert.False(game!.HasExited, $"The game ended. The log says:\n{Log}");
-            Thread.Sleep(100);
-        }
-    }
+    void WaitFor(Func<bool> condition, string what) => game.WaitFor(condition, what);
 
     /// <summary>
     /// The screens that a new player passes on the way into a race and back, each with texts that its panel must show.
@@ -217,7 +190,7 @@ public sealed class RealWindowTests : IDisposable
     [LinuxFact]
     public void EveryScreenOnTheWayIntoARaceAndBackShowsItsPanelWithItsButtonsAndTexts()
     {
-        var window = StartGame("--developer");
+        var window = game.OpenWindow("--developer");
         var lastPicture = (SKBitmap?)null;
         var shown = new ScreenReport(0, "", "", []);
 
@@ -264,7 +237,7 @@ public sealed class RealWindowTests : IDisposable
     public void AClickWhoseButtonComesStraightBackUpPressesEachButtonOnce()
     {
         // Under a window manager, which watches the clicks to move the focus, such a click reaches the game twice.
-        var window = StartGame(withWindowManager: true, "--developer");
+        var window = game.OpenWindow(withWindowManager: true, "--developer");
         AwaitTexts(window, "privacy", ["GOT IT"]);
         Xdotool("key", "--window", window, "Return");
         WaitFor(() => !Report(window).Shows("GOT IT"), "the privacy note to go");
@@ -291,25 +264,24 @@ public sealed class RealWindowTests : IDisposable
     [LinuxFact]
     public void AStartWithoutASoundCardLeavesTheTerminalQuiet()
     {
-        looksForSound = true;
-        StartGame();
+        game.LooksForSound = true;
+        game.OpenWindow();
         WaitFor(() => Log.Contains("first frame drawn"), "the first frame");
-        game.Kill(entireProcessTree: true);
-        game.WaitForExit();
+        game.Kill();
 
         Assert.Contains("sound: ", Log);
-        Assert.True(terminal.IsEmpty, $"The game wrote on the terminal:\n{string.Join('\n', terminal)}");
+        Assert.True(game.Terminal.Count == 0, $"The game wrote on the terminal:\n{string.Join('\n', game.Terminal)}");
     }
 
     [LinuxFact]
     public void ARaceThatLosesTheFocusOrIsMinimisedIsPausedWhenThePlayerComesBack()
     {
-        var window = StartGame(withWindowManager: true, "--developer");
+        var window = game.OpenWindow(withWindowManager: true, "--developer");
         Press(window, "Return", until: () => Log.Contains($"scene: {SceneNames.Race}"));
         // The riding HUD comes with the rider's control, and so does the pause.
         AwaitTexts(window, "race", ["Esc", "Space"]);
 
-        var other = Launch("xterm", ["-geometry", "60x20+200+200"]);
+        var other = game.Launch("xterm", "-geometry", "60x20+200+200");
         WaitFor(() => Xdotool("getwindowfocus") != window, "another window to take the focus");
         var paused = AwaitTexts(window, "race under another window", ["PAUSED", "RESUME"]);
         other.Kill(entireProcessTree: true);
@@ -346,7 +318,7 @@ public sealed class RealWindowTests : IDisposable
     public void AltEnterTurnsFullScreenOnAndOffAsF11DoesAndPressesNoButtonOfTheGame()
     {
         // Full screen is the window manager's to grant.
-        var window = StartGame(withWindowManager: true, "--developer");
+        var window = game.OpenWindow(withWindowManager: true, "--developer");
         AwaitTexts(window, "privacy", ["YOUR PRIVACY", "GOT IT"]);
         var windowed = WindowSize(window);
         var screen = WindowSize("-root");
@@ -361,30 +333,10 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(Report(window).Shows("GOT IT"), "Alt+Enter pressed the button of the privacy panel as well.");
     }
 
-    void StartDisplayWithWindowManager()
-    {
-        var server = new ProcessStartInfo("Xvfb", "-displayfd 1 -nolisten tcp -screen 0 1920x1080x24")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        displayProcesses.Add(Process.Start(server)!);
-        ownDisplay = $":{displayProcesses[0].StandardOutput.ReadLine()}";
-        var manager = new ProcessStartInfo("openbox") { RedirectStandardOutput = true, RedirectStandardError = true };
-        manager.Environment["DISPLAY"] = ownDisplay;
-        displayProcesses.Add(Process.Start(manager)!);
-        var clock = Stopwatch.StartNew();
-        while (!Run("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"))
-        {
-            Assert.True(clock.Elapsed < Patience, "The window manager did not start.");
-            Thread.Sleep(100);
-        }
-    }
-
     /// <summary>The size of a window, or of the whole screen for "-root".</summary>
     (int Width, int Height) WindowSize(string window)
     {
-        var lines = Run("xwininfo", window == "-root" ? ["-root"] : ["-id", window])
+        var lines = game.Run("xwininfo", window == "-root" ? ["-root"] : ["-id", window])
             .Split('\n')
             .Select(line => line.Trim())
             .ToArray();
@@ -461,7 +413,7 @@ public sealed class RealWindowTests : IDisposable
         var report = new ScreenReport(0, "", "", []);
         while (true)
         {
-            Assert.False(game!.HasExited, $"The game ended. The log says:\n{Log}");
+            Assert.False(game.Process.HasExited, $"The game ended. The log says:\n{Log}");
             report = Report(window);
             var missing = texts.Where(text => !report.Shows(text)).ToArray();
             if (missing.Length == 0)
@@ -522,17 +474,10 @@ public sealed class RealWindowTests : IDisposable
         return ReadLayout()!;
     }
 
-    /// <summary>The game's own window: the window of a game that a test before has ended may not be gone yet.</summary>
-    string FindWindow()
-    {
-        var children = $"/proc/{game!.Id}/task/{game.Id}/children";
-        WaitFor(() => File.Exists(children) && File.ReadAllText(children).Trim() != "", "the game to start");
-        var pid = File.ReadAllText(children).Trim().Split(' ')[0];
-        return Xdotool("search", "--sync", "--onlyvisible", "--all", "--pid", pid, "--name", Title).Split('\n')[0];
-    }
-
     ScreenReport? ReadLayout() =>
-        File.Exists(LayoutPath) ? JsonSerializer.Deserialize<ScreenReport>(ReadShared(LayoutPath)) : null;
+        File.Exists(game.PathOf("layout.json"))
+            ? JsonSerializer.Deserialize<ScreenReport>(game.Read("layout.json"))
+            : null;
 
     void Click(string window, ScreenReport.Drawn widget)
     {
@@ -544,7 +489,7 @@ public sealed class RealWindowTests : IDisposable
     SKBitmap PictureOf(ScreenReport report)
     {
         Assert.True(report.picture is not null, $"Frame {report.frame} was not written with its picture.");
-        var path = Path.Combine(dataFolder, report.picture);
+        var path = game.PathOf(report.picture);
         var picture = File.Exists(path) ? SKBitmap.Decode(path) : null;
         Assert.True(picture is not null, $"The game wrote no picture of frame {report.frame}.");
         Assert.Equal(((int)Screen.Width, (int)Screen.Height), (picture.Width, picture.Height));
@@ -554,8 +499,8 @@ public sealed class RealWindowTests : IDisposable
     /// <summary>The window as the display server holds it, which is what the player sees.</summary>
     SKBitmap Photograph(string window)
     {
-        var path = Path.Combine(dataFolder, "window.png");
-        Run("import", "-window", window, path);
+        var path = game.PathOf("window.png");
+        game.Run("import", "-window", window, path);
         var picture = SKBitmap.Decode(path);
         Assert.Equal(((int)Screen.Width, (int)Screen.Height), (picture.Width, picture.Height));
         return picture;
@@ -632,122 +577,9 @@ public sealed class RealWindowTests : IDisposable
             );
     }
 
-    public void Dispose()
-    {
-        if (game is { HasExited: false })
-            game.Kill(entireProcessTree: true);
-        game?.Dispose();
-        foreach (var process in Enumerable.Reverse(displayProcesses))
-        {
-            process.Kill();
-            process.WaitForExit();
-            process.Dispose();
-        }
-        Directory.Delete(dataFolder, recursive: true);
-    }
+    public void Dispose() => game.Dispose();
 
-    /// <summary>Starts the game on the unseen display and finds its window.</summary>
-    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(game))]
-    string StartGame(params string[] flags) => StartGame(withWindowManager: false, flags);
+    void Press(string window, string key, Func<bool> until) => game.Press(window, key, until);
 
-    /// <param name="withWindowManager">As on a desktop, a window manager frames the windows and moves the focus.</param>
-    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(game))]
-    string StartGame(bool withWindowManager, params string[] flags)
-    {
-        VirtualDisplay.StartIfNeeded();
-        if (withWindowManager)
-            StartDisplayWithWindowManager();
-        game = LaunchGame(flags);
-        var window = FindWindow();
-        if (withWindowManager)
-            WaitFor(() => Xdotool("getwindowfocus") == window, "the window manager to give the game the focus");
-        return window;
-    }
-
-    Process LaunchGame(params string[] options)
-    {
-        return Launch(
-            Path.Combine(AppContext.BaseDirectory, "IronSaddle"),
-            ["--data-dir", dataFolder, .. options],
-            // No sound card is needed, and unless the test asks, none is looked for.
-            looksForSound ? null : ("SDL_AUDIO_DRIVER", "dummy"),
-            terminal.Enqueue
-        );
-    }
-
-    /// <summary>
-    /// A program on the unseen display. One that outlived a test run that was cut short would hold on to its display,
-    /// so its life is capped.
-    /// </summary>
-    Process Launch(
-        string program,
-        string[] arguments,
-        (string Name, string Value)? setting = null,
-        Action<string>? onLine = null
-    )
-    {
-        var command = new ProcessStartInfo("timeout")
-        {
-            ArgumentList = { "--kill-after=10", $"{MostSeconds}", program },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (var argument in arguments)
-            command.ArgumentList.Add(argument);
-        if (setting is var (name, value))
-            command.Environment[name] = value;
-        if (ownDisplay is not null)
-            command.Environment["DISPLAY"] = ownDisplay;
-        var process = new Process { StartInfo = command };
-        process.OutputDataReceived += (_, line) => Note(line.Data);
-        process.ErrorDataReceived += (_, line) => Note(line.Data);
-        process.Start();
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-        return process;
-
-        void Note(string? line)
-        {
-            if (line is not null)
-                onLine?.Invoke(line);
-        }
-    }
-
-    /// <summary>Presses a key once a second until something holds, as an impatient player would.</summary>
-    void Press(string window, string key, Func<bool> until)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!until())
-        {
-            Assert.True(clock.Elapsed < Patience, $"Pressing {key} led nowhere. The log says:\n{Log}");
-            Assert.False(game!.HasExited, $"The game ended. The log says:\n{Log}");
-            Xdotool("key", "--window", window, key);
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-        }
-    }
-
-    string Xdotool(params string[] arguments) => Run("xdotool", arguments);
-
-    string Run(string program, params string[] arguments)
-    {
-        var command = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
-        if (ownDisplay is not null)
-            command.Environment["DISPLAY"] = ownDisplay;
-        foreach (var argument in arguments)
-            command.ArgumentList.Add(argument);
-        using var process = Process.Start(command)!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(
-            process.ExitCode == 0,
-            $"{program} {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}"
-        );
-        return output.Trim();
-    }
-
-    static string ReadShared(string path)
-    {
-        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd();
-    }
+    string Xdotool(params string[] arguments) => game.Xdotool(arguments);
 }

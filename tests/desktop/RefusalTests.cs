@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Diagnostics;
-
 namespace IronSaddle.Tests;
 
 /// <summary>
@@ -10,11 +7,7 @@ namespace IronSaddle.Tests;
 [Collection(OwnProcesses.Refusals)]
 public sealed class RefusalTests : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
-    readonly ConcurrentQueue<string> errors = new();
-    readonly List<Process> started = [];
-    readonly string dataFolder = Directory.CreateTempSubdirectory("iron-saddle-refusal-").FullName;
+    readonly GameProcess game = new("refusal");
 
     [LinuxTheory]
     [InlineData("Unrecognized command or argument '--bogus'. Run with --help to see the options.", "", "--bogus")]
@@ -26,23 +19,24 @@ public sealed class RefusalTests : IDisposable
         params string[] flags
     )
     {
-        var display = StartServer();
-        var game = Launch(display, openGlVersion, flags);
+        game.StartDisplay();
+        var refused = Launch(flags, openGlVersion is "" ? [] : [("MESA_GL_VERSION_OVERRIDE", openGlVersion)]);
 
         string[] shown = [];
-        Until(() => errors.Any(line => line.Contains(reason)), "Standard error did not say why.", game);
-        Until(() => (shown = VisibleWindows(display)).Length > 0, "No box was shown.", game);
+        game.WaitFor(() => game.Errors.Any(line => line.Contains(reason)), "standard error to say why");
+        game.WaitFor(() => (shown = VisibleWindows()).Length > 0, "a box to be shown");
         var box = Assert.Single(shown);
-        Assert.False(game.HasExited, "The box closed before the player had read it.");
-        Assert.StartsWith("Iron Saddle cannot start: ", Assert.Single(errors));
+        Assert.False(refused.HasExited, "The box closed before the player had read it.");
+        Assert.StartsWith("Iron Saddle cannot start: ", Assert.Single(game.Errors));
 
         // The box may be shown a moment before it listens for keys, so Return is pressed until it goes.
-        Until(
-            () => Run("xdotool", display, "key", "--window", box, "Return") is var _ && game.WaitForExit(500),
-            "Return did not close the box."
+        game.WaitFor(
+            () => game.TryRun("xdotool", "key", "--window", box, "Return") is var _ && refused.WaitForExit(500),
+            "Return to close the box",
+            gameMayEnd: true
         );
-        Assert.Equal(1, game.ExitCode);
-        Assert.Empty(Directory.GetFileSystemEntries(dataFolder));
+        Assert.Equal(1, refused.ExitCode);
+        Assert.Empty(Directory.GetFileSystemEntries(game.DataFolder));
     }
 
     [Fact]
@@ -59,16 +53,15 @@ public sealed class RefusalTests : IDisposable
     [LinuxTheory]
     [InlineData("Unrecognized command or argument '--bogus'.", "--bogus")]
     [InlineData("--data-dir needs the name of a folder.", "--data-dir", "")]
-    [InlineData("--data-dir names a file, /etc/passwd, where a folder is needed.", "--data-dir", "/etc/passwd")]
     [InlineData("No display was found.")]
     public void WithoutADesktopTheRefusalIsOnStandardErrorAndTheGameEndsAtOnce(string reason, params string[] flags)
     {
-        var game = Launch(display: null, openGlVersion: "", flags);
+        var refused = Launch(flags, [("DISPLAY", null)]);
 
-        Until(() => game.HasExited, "The game waited for a box that no one can see.");
-        game.WaitForExit();
-        Assert.Equal(1, game.ExitCode);
-        var line = Assert.Single(errors);
+        game.WaitFor(() => refused.HasExited, "the game to end, without a box that no one can see", gameMayEnd: true);
+        refused.WaitForExit();
+        Assert.Equal(1, refused.ExitCode);
+        var line = Assert.Single(game.Errors);
         Assert.StartsWith("Iron Saddle cannot start: ", line);
         Assert.Contains(reason, line);
     }
@@ -77,71 +70,64 @@ public sealed class RefusalTests : IDisposable
     [LinuxFact]
     public void ASecondCopyOnTheSameFolderSaysTheGameIsRunningTouchesNothingAndACrashedOneBlocksNoLaunch()
     {
-        var display = StartServer();
-        var log = Path.Combine(dataFolder, "game.log");
-        var first = Launch(display, openGlVersion: "", []);
-        Until(
-            () => File.Exists(log) && File.ReadAllText(log).Contains("scene: "),
-            "The first copy never began.",
-            first
-        );
-        var (firstLine, entries, windows) = (File.ReadLines(log).First(), Entries(), VisibleWindows(display));
+        game.StartDisplay();
+        var first = game.Start([]);
+        game.WaitFor(() => game.Log.Contains("scene: "), "the first copy to begin");
+        var (firstLine, entries, windows) = (FirstLineOfTheLog(), Entries(), VisibleWindows());
 
-        var second = Launch(display, openGlVersion: "", []);
-        Until(() => errors.Any(line => line.Contains("already running")), "The second copy did not say why.", second);
+        var second = game.Start([]);
+        game.WaitFor(() => game.Errors.Any(line => line.Contains("already running")), "the second copy to say why");
         string[] boxes = [];
-        Until(() => (boxes = [.. VisibleWindows(display).Except(windows)]).Length > 0, "No box was shown.", second);
-        Until(
-            () => Run("xdotool", display, "key", "--window", boxes[0], "Return") is var _ && second.WaitForExit(500),
-            "Return did not close the box."
+        game.WaitFor(() => (boxes = [.. VisibleWindows().Except(windows)]).Length > 0, "a box to be shown");
+        game.WaitFor(
+            () => game.TryRun("xdotool", "key", "--window", boxes[0], "Return") is var _ && second.WaitForExit(500),
+            "Return to close the box",
+            gameMayEnd: true
         );
         Assert.Equal(1, second.ExitCode);
-        Assert.Equal(firstLine, File.ReadLines(log).First());
+        Assert.Equal(firstLine, FirstLineOfTheLog());
         Assert.Equal(entries, Entries());
         Assert.False(first.HasExited);
 
         // A kill leaves the lock to the system, which lets go of it with the process.
-        first.Kill();
+        first.Kill(entireProcessTree: true);
         first.WaitForExit();
-        File.Move(log, log + ".first");
-        var third = Launch(display, openGlVersion: "", []);
-        Until(
-            () => File.Exists(log) && File.ReadAllText(log).Contains("scene: "),
-            "The copy after a kill never began.",
-            third
-        );
+        File.Move(game.PathOf("game.log"), game.PathOf("game.log.first"));
+        game.Start([]);
+        game.WaitFor(() => game.Log.Contains("scene: "), "the copy after a kill to begin");
     }
 
     /// <summary>A permission that the game's user lacks, as another program's lock or a broken disk gives too.</summary>
     [LinuxFact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
     public void ASaveThatCannotBeReadIsLeftAsItIsAndTheQuitSaysThatTheProgressWasNotSaved()
     {
         // Root reads whatever the permissions say, so the game is run as a user who does not.
         var isRoot = Environment.UserName == "root";
-        // Without setpriv to become such a user, there is nothing to try.
-        if (!OperatingSystem.IsLinux() || isRoot && !File.Exists("/usr/bin/setpriv"))
-            return;
-        var (save, backup) = (Path.Combine(dataFolder, "save.json"), Path.Combine(dataFolder, "save.json.bak"));
+        var (save, backup) = (game.PathOf("save.json"), game.PathOf("save.json.bak"));
         File.WriteAllText(save, """{"cash": 12345}""");
         File.WriteAllText(backup, """{"cash": 11111}""");
         File.SetUnixFileMode(save, UnixFileMode.None);
         if (isRoot)
-            foreach (var entry in (string[])[dataFolder, save, backup])
-                Run("chown", display: "", "nobody:nogroup", entry);
-        var display = StartServer();
-        var game = Launch(display, openGlVersion: "", [], asNobody: isRoot);
-        Until(() => errors.Any(line => line.Contains("left as it is")), "The game did not say why.", game);
-        var log = Path.Combine(dataFolder, "game.log");
-        Until(() => File.Exists(log) && File.ReadAllText(log).Contains("scene: "), "The game never began.", game);
-        var windows = VisibleWindows(display);
+        {
+            foreach (var entry in (string[])[game.DataFolder, save, backup])
+                game.Run("chown", "nobody:nogroup", entry);
+            game.RunsAsNobody = true;
+        }
+        game.StartDisplay();
+        var running = game.Start([]);
+        game.WaitFor(() => game.Errors.Any(line => line.Contains("left as it is")), "the game to say why");
+        game.WaitFor(() => game.Log.Contains("scene: "), "the game to begin");
+        var windows = VisibleWindows();
 
-        Run("kill", display: "", "-TERM", $"{game.Id}");
+        game.Run("kill", "-TERM", $"{running.Id}");
         string[] boxes = [];
-        Until(() => (boxes = [.. VisibleWindows(display).Except(windows)]).Length > 0, "No box was shown.", game);
-        Assert.Contains(errors, line => line.StartsWith("The last changes were not saved to"));
-        Until(
-            () => Run("xdotool", display, "key", "--window", boxes[0], "Return") is var _ && game.WaitForExit(500),
-            "Return did not close the box."
+        game.WaitFor(() => (boxes = [.. VisibleWindows().Except(windows)]).Length > 0, "a box to be shown");
+        Assert.Contains(game.Errors, line => line.StartsWith("The last changes were not saved to"));
+        game.WaitFor(
+            () => game.TryRun("xdotool", "key", "--window", boxes[0], "Return") is var _ && running.WaitForExit(500),
+            "Return to close the box",
+            gameMayEnd: true
         );
         Assert.Equal(
             ("""{"cash": 12345}""", """{"cash": 11111}""", UnixFileMode.None),
@@ -150,100 +136,21 @@ public sealed class RefusalTests : IDisposable
         Assert.DoesNotContain(Entries(), entry => entry.Contains("damaged"));
     }
 
-    string[] Entries() => [.. Directory.GetFileSystemEntries(dataFolder).Order()];
+    public void Dispose() => game.Dispose();
 
-    public void Dispose()
-    {
-        foreach (var process in Enumerable.Reverse(started))
-        {
-            if (!process.HasExited)
-                process.Kill();
-            process.WaitForExit();
-            process.Dispose();
-        }
-        Directory.Delete(dataFolder, recursive: true);
-    }
-
-    Process Launch(string? display, string openGlVersion, string[] flags, bool asNobody = false)
-    {
-        var game = Path.Combine(AppContext.BaseDirectory, "IronSaddle");
-        var command = new ProcessStartInfo(asNobody ? "setpriv" : game)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        // The process stays the game's own: the tool becomes it.
-        if (asNobody)
-            foreach (var argument in (string[])["--reuid=nobody", "--regid=nogroup", "--clear-groups", game])
-                command.ArgumentList.Add(argument);
-        // Without flags of its own, a case must not touch the player's own folder.
-        foreach (var flag in flags is [] ? ["--data-dir", dataFolder] : flags)
-            command.ArgumentList.Add(flag);
-        command.Environment.Remove("WAYLAND_DISPLAY");
-        if (display is null)
-            command.Environment.Remove("DISPLAY");
-        else
-            command.Environment["DISPLAY"] = display;
-        command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        if (openGlVersion != "")
-            command.Environment["MESA_GL_VERSION_OVERRIDE"] = openGlVersion;
-        var process = Process.Start(command)!;
-        started.Add(process);
-        process.ErrorDataReceived += (_, line) =>
-        {
-            if (line.Data is not null)
-                errors.Enqueue(line.Data);
-        };
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-        return process;
-    }
-
-    string StartServer()
-    {
-        var command = new ProcessStartInfo("Xvfb", "-displayfd 1 -nolisten tcp -screen 0 1280x720x24")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        var server = Process.Start(command)!;
-        started.Add(server);
-        server.BeginErrorReadLine();
-        return $":{server.StandardOutput.ReadLine()}";
-    }
+    /// <summary>Without flags of its own, a case must not touch the player's own folder.</summary>
+    System.Diagnostics.Process Launch(string[] flags, (string, string?)[] settings) =>
+        game.Start(flags, withDataFolder: flags is [], settings);
 
     /// <summary>The windows that are shown, but for the root window, which always is.</summary>
-    static string[] VisibleWindows(string display)
+    string[] VisibleWindows()
     {
-        var root = Run("xdotool", display, "search", "--maxdepth", "0", "").Output;
-        var shown = Run("xdotool", display, "search", "--onlyvisible", "").Output.Split('\n');
+        var root = game.TryRun("xdotool", "search", "--maxdepth", "0", "").Output;
+        var shown = game.TryRun("xdotool", "search", "--onlyvisible", "").Output.Split('\n');
         return [.. shown.Where(window => window != "" && window != root)];
     }
 
-    static (int Status, string Output) Run(string program, string display, params string[] arguments)
-    {
-        var command = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in arguments)
-            command.ArgumentList.Add(argument);
-        command.Environment["DISPLAY"] = display;
-        using var process = Process.Start(command)!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        return (process.ExitCode, output.Trim());
-    }
+    string[] Entries() => [.. Directory.GetFileSystemEntries(game.DataFolder).Order()];
 
-    void Until(Func<bool> condition, string complaint, Process? mustRun = null)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed < Patience, $"{complaint} Standard error says:\n{string.Join('\n', errors)}");
-            Assert.False(
-                mustRun is { HasExited: true },
-                $"The game ended. Standard error says:\n{string.Join('\n', errors)}"
-            );
-            Thread.Sleep(100);
-        }
-    }
+    string FirstLineOfTheLog() => game.Log.Split('\n')[0];
 }

@@ -305,12 +305,10 @@ public sealed class SceneDrawingTests
     public void TheHeapIsLeftWithoutHolesOnceARaceHasDrawnItsFirstFrame()
     {
         using var race = TestRace.Start(mode: 3, level: 1);
-        VirtualDisplay.StartIfNeeded();
-        using var window = new GlWindow(isHidden: true);
-        using var renderer = new Renderer(window.Gl, RenderQuality.Lean);
+        using var photographer = new Photographer(RenderQuality.Lean);
         race.Step();
 
-        renderer.Draw(race.Engine, window.Surface);
+        photographer.Draw(race.Engine);
 
         // The triangles that the GPU took, and whatever the load painted, leave holes among the large objects that
         // the collector would keep for the whole race.
@@ -330,20 +328,18 @@ public sealed class SceneDrawingTests
             engine.LoadScene(0);
             return engine;
         });
-        VirtualDisplay.StartIfNeeded();
-        using var window = new GlWindow(isHidden: true);
-        using var renderer = new Renderer(window.Gl, RenderQuality.Lean);
+        using var photographer = new Photographer(RenderQuality.Lean);
         play.Step();
-        renderer.Draw(play.Engine, window.Surface);
-        var held = renderer.GpuObjectCount;
+        photographer.Draw(play.Engine);
+        var held = photographer.Renderer.GpuObjectCount;
 
         play.Engine.LoadScene(1);
         play.Step();
-        renderer.Prepare(play.Engine, window.Surface);
+        photographer.Prepare(play.Engine);
 
         // The next scene's own mesh and picture take the places of the last one's, instead of joining them.
         Assert.Equal("next", play.Scene.Name);
-        Assert.Equal(held, renderer.GpuObjectCount);
+        Assert.Equal(held, photographer.Renderer.GpuObjectCount);
 
         static void Pictured(Scene scene)
         {

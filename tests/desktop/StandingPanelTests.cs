@@ -8,7 +8,7 @@ namespace IronSaddle.Tests;
 /// </summary>
 public sealed class StandingPanelTests : IDisposable
 {
-    readonly HiddenWindow screen = new();
+    readonly Photographer screen = new(RenderQuality.Lean);
     int scenesDrawn;
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class StandingPanelTests : IDisposable
     bool Frame(TestRace race)
     {
         race.Step();
-        var isDrawn = screen.Renderer.Draw(race.Engine, screen.Window.Surface);
+        var isDrawn = screen.Draw(race.Engine);
         if (isDrawn && screen.Renderer.Drawn.Models > 0)
             scenesDrawn++;
         return isDrawn;

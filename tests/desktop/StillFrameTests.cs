@@ -11,7 +11,7 @@ namespace IronSaddle.Tests;
 public sealed class StillFrameTests : IDisposable
 {
     readonly Playthrough play = Playthrough.Of(scene => SetUp(scene));
-    readonly HiddenWindow screen = new();
+    readonly Photographer screen = new(RenderQuality.Lean);
 
     [Fact]
     public void WhileTimeStandsStillOnlyWhatChangesIsDrawn()
@@ -41,7 +41,7 @@ public sealed class StillFrameTests : IDisposable
         {
             make();
             play.Step();
-            var drawn = screen.Renderer.Draw(play.Engine, screen.Window.Surface);
+            var drawn = screen.Draw(play.Engine);
             Assert.Equal((change, isDrawn, isSceneDrawn), (change, drawn, drawn && screen.Renderer.Drawn.Models > 0));
         }
     }
@@ -56,11 +56,11 @@ public sealed class StillFrameTests : IDisposable
             .With(new Image(Texture.White));
         play.Clock.Scale = 0f;
         play.Step();
-        screen.Renderer.Draw(play.Engine, screen.Window.Surface);
+        screen.Draw(play.Engine);
         label.X += 10f;
         play.Step();
 
-        Assert.True(screen.Renderer.Draw(play.Engine, screen.Window.Surface));
+        Assert.True(screen.Draw(play.Engine));
         Assert.Equal(0, screen.Renderer.Drawn.Models);
         using var picture = ReadWindow();
         AssertColor(Red, picture.At(Screen.Centre));
