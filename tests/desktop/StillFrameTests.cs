@@ -71,7 +71,7 @@ public sealed class StillFrameTests : IDisposable
     /// <summary>The frame drawn into the window, before it is shown.</summary>
     SKBitmap ReadWindow()
     {
-        var (gl, surface) = (screen.Window.Gl, screen.Window.Surface);
+        var (gl, surface) = (screen.Window.Gl, screen.Window.Viewport);
         var rowBytes = surface.Width * 4;
         var pixels = new byte[rowBytes * surface.Height];
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);

@@ -25,7 +25,7 @@ static class FrontEndKit
         var root = canvas.Group(name).Hidden();
         root.Dimmer();
         var sheet = root.Panel("sheet", Screen.Centre.X, Screen.Centre.Y, 640f, 310f).Enters(fromY: 30f);
-        sheet.Icon(icon, -232f, -48f, 104f).Tinted(icon is Glyph ? Theme.Amber : Color.White);
+        sheet.Icon(icon, -232f, -48f, 104f).Tinted(icon is PlainIcon ? Theme.Amber : Color.White);
         sheet.Text(title.ToUpperInvariant(), Theme.Heading.Sized(32f).Left(), -156f, -102f, 440f);
         sheet.Text(text, Theme.Paragraph.Left(), -156f, -18f, 436f, lines: 5);
         return new(root, sheet);

@@ -97,9 +97,9 @@ sealed class GameLoop(
             renderer.Invalidate();
         hooks?.Drawing();
         // A frame like the one shown is not presented again, and the time waits instead.
-        isShowDue = renderer.Draw(engine, window.Surface, pacer.Blend);
+        isShowDue = renderer.Draw(engine, window.Viewport, pacer.Blend);
         if (wantsLayout)
-            layout.Write(engine, wantsPicture ? (renderer, window.Surface) : null);
+            layout.Write(engine, wantsPicture ? (renderer, window.Viewport) : null);
     }
 
     void Show()

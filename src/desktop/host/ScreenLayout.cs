@@ -17,10 +17,10 @@ sealed class ScreenLayout(string dataFolder)
     readonly Queue<string> pictures = [];
 
     /// <summary>
-    /// Replaces the file as a whole, so that a reader never sees half of it; with a renderer and the surface that it
+    /// Replaces the file as a whole, so that a reader never sees half of it; with a renderer and the viewport that it
     /// has just drawn into, writes the picture that it names first.
     /// </summary>
-    public void Write(Engine engine, (Renderer Renderer, Surface Surface)? drawn)
+    public void Write(Engine engine, (Renderer Renderer, Viewport Viewport)? drawn)
     {
         var widgets = engine.Ui.DrawnWidgets();
         var texts = Enumerable
@@ -28,7 +28,7 @@ sealed class ScreenLayout(string dataFolder)
             .Where(place => widgets[place] is { Text: not "", Opacity: > 0f })
             .Select(place => (place, widgets[place].Bounds))
             .ToArray();
-        var (picture, inks) = drawn is { } given ? given.Renderer.Look(engine, given.Surface, texts) : (null, []);
+        var (picture, inks) = drawn is { } given ? given.Renderer.Look(engine, given.Viewport, texts) : (null, []);
         var inkOf = texts.Zip(inks).ToDictionary(pair => pair.First.place, pair => pair.Second);
         var pictureName = picture is null ? null : $"frame-{engine.Clock.Frame}.png";
         var report = new LayoutReport(

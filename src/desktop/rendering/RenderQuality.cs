@@ -1,11 +1,11 @@
 namespace IronSaddle.Desktop;
 
-/// <summary>How much work goes into a picture.</summary>
+/// <summary>How much work goes into a frame.</summary>
 /// <param name="Samples">Per pixel, against jagged edges; 1 is none.</param>
 /// <param name="DetailScale">Multiplies the distance up to which models show their full meshes.</param>
 public sealed record RenderQuality(bool IsLean, int Samples, int Anisotropy, int ShadowMapSize, float DetailScale)
 {
-    /// <summary>Eight cores have the time for a picture of 1280 x 720.</summary>
+    /// <summary>Eight cores have the time for a frame of 1280 x 720.</summary>
     const int SoftenedPixelsPerCore = 120_000;
 
     public static readonly RenderQuality Full = new(
@@ -32,7 +32,7 @@ public sealed record RenderQuality(bool IsLean, int Samples, int Anisotropy, int
 
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
-    /// <summary>A picture up to this size has its jagged edges softened afterwards, which is cheaper than samples.</summary>
+    /// <summary>A frame up to this size has its jagged edges softened afterwards, which is cheaper than samples.</summary>
     public int MostSoftenedPixels { get; init; }
 
     /// <summary>

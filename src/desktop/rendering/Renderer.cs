@@ -53,7 +53,7 @@ public sealed class Renderer : IDisposable
     /// <summary>What the last frame drew, mirrors and shadows included.</summary>
     public (int Triangles, int Models) Drawn => scenePass.Drawn;
 
-    /// <summary>The share of the window's width and height at which the 3D picture is now drawn.</summary>
+    /// <summary>The share of the window's width and height at which the 3D scene is now drawn.</summary>
     public float SceneScale => resolution.Scale;
 
     /// <summary>The time that a frame may take, which is the display's refresh.</summary>
@@ -70,14 +70,14 @@ public sealed class Renderer : IDisposable
             resolution.Observe(busy);
     }
 
-    /// <summary>Draws a frame for the window, with the 3D picture as finely as the device keeps up with.</summary>
-    /// <param name="blend">How far the picture lies between the last two logic frames.</param>
+    /// <summary>Draws a frame for the window, with the 3D scene as finely as the device keeps up with.</summary>
+    /// <param name="blend">How far the frame lies between the last two logic frames.</param>
     /// <returns>False when the frame is the one that the window already shows, and there is nothing to present.</returns>
-    public bool Draw(Engine engine, Surface surface, float blend = 1f) =>
-        Draw(engine, surface, blend, resolution.Scale);
+    public bool Draw(Engine engine, Viewport viewport, float blend = 1f) =>
+        Draw(engine, viewport, blend, resolution.Scale);
 
     /// <summary>
-    /// Begins the next frame before the last one is shown, with the one part of it that the last frame's picture does
+    /// Begins the next frame before the last one is shown, with the one part of it that the last frame's texture does
     /// not wait for: its shadows, which the driver then fills in while it finishes the last frame, rather than the next
     /// frame waiting for them. <see cref="Draw"/> with the same blend draws the rest. Nothing, unless the last frame
     /// drew the same scene.
@@ -90,16 +90,16 @@ public sealed class Renderer : IDisposable
         shadowsAheadOf = engine.Clock.Frame;
     }
 
-    /// <summary>The window's picture was lost, as when it is uncovered or restored, and the next frame must be drawn.</summary>
+    /// <summary>The window's contents were lost, as when it is uncovered or restored, and the next frame must be drawn.</summary>
     public void Invalidate() => still.Forget();
 
     /// <summary>
-    /// Readies the GPU for the scene before it is ridden: all its models, shown or not yet, the pictures of its models
+    /// Readies the GPU for the scene before it is ridden: all its models, shown or not yet, the textures of its models
     /// and effects, those of the widgets that it names in <see cref="Scene.ReadiedWidgets"/>, the letters of its
-    /// numbers, and its programs; and its picture once drawn into the surface, which the next frame draws over before
+    /// numbers, and its programs; and its texture once drawn into the viewport, which the next frame draws over before
     /// it is shown. The first frame of a scene does it if nobody did before.
     /// </summary>
-    public void Prepare(Engine engine, Surface surface)
+    public void Prepare(Engine engine, Viewport viewport)
     {
         var scene = engine.Scene;
         if (scene != drawnScene)
@@ -107,40 +107,40 @@ public sealed class Renderer : IDisposable
         if (scene == preparedScene || scene.MainCamera is not { } main)
             return;
         preparedScene = scene;
-        FreePicturesItDoesNotName(engine);
+        FreeTexturesItDoesNotName(engine);
         var view = new View(main, blend: 1f);
         using (var hidden = new RenderTarget(gpu.Gl, 4, 4))
-            scenePass.Prepare(view, hidden.Surface);
-        // A picture of its own, the window's size, would raise the peak of memory for one frame's sake.
-        cameraPass.Draw(view, surface, resolution.Scale);
+            scenePass.Prepare(view, hidden.Viewport);
+        // A texture of its own, the window's size, would raise the peak of memory for one frame's sake.
+        cameraPass.Draw(view, viewport, resolution.Scale);
         engine.Ui.DrawReadied(overlay);
-        overlayPass.Prepare(overlay, surface);
+        overlayPass.Prepare(overlay, viewport);
         engine.Ui.Draw(overlay);
-        overlayPass.Prepare(overlay, surface);
-        gpu.FreePicturesUnusedSince(sceneStart);
+        overlayPass.Prepare(overlay, viewport);
+        gpu.FreeTexturesUnusedSince(sceneStart);
         gpu.EndReadying();
         gpu.Gl.Finish();
     }
 
     /// <summary>
-    /// Frees the pictures of the last scene that this one does not name before its own are painted, so that the two
+    /// Frees the textures of the last scene that this one does not name before its own are painted, so that the two
     /// sets are never held at once. One that it names in a way not looked at here is only painted again.
     /// </summary>
-    void FreePicturesItDoesNotName(Engine engine)
+    void FreeTexturesItDoesNotName(Engine engine)
     {
         foreach (var model in engine.Scene.All<Model>())
             if (model.Material.Texture is { } texture)
                 gpu.Keep(texture);
         foreach (var effect in engine.Scene.All<Effect>())
-        foreach (var picture in effect.Pictures)
-            gpu.Keep(picture);
+        foreach (var texture in effect.Pictures)
+            gpu.Keep(texture);
         engine.Ui.DrawReadied(overlay);
         KeepSprites();
         engine.Ui.Draw(overlay);
         KeepSprites();
         overlay.Clear();
         // The sizes at which its sprites are shown are known only once they are drawn.
-        gpu.FreePicturesUnusedSince(sceneStart, bySize: false);
+        gpu.FreeTexturesUnusedSince(sceneStart, bySize: false);
         NativeHeap.Trim();
 
         void KeepSprites()
@@ -155,15 +155,15 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    bool Draw(Engine engine, Surface surface, float blend, float sceneScale)
+    bool Draw(Engine engine, Viewport viewport, float blend, float sceneScale)
     {
         // The world has moved on since they were drawn, as after a frame that stood still.
         if (engine.Clock.Frame != shadowsAheadOf)
             scenePass.LetShadowsAheadGo();
-        Prepare(engine, surface);
+        Prepare(engine, viewport);
         var scene = engine.Scene;
         engine.Ui.Draw(overlay);
-        still.Look(scene, scene.MainCamera, surface, sceneScale);
+        still.Look(scene, scene.MainCamera, viewport, sceneScale);
         if (still.IsShown(overlay))
         {
             drewScene = false;
@@ -172,25 +172,25 @@ public sealed class Renderer : IDisposable
         scenePass.Drawn = default;
         drewScene = !still.HasScene;
         if (drewScene)
-            DrawScene(scene, surface, blend, sceneScale);
+            DrawScene(scene, viewport, blend, sceneScale);
         else
         {
-            surface.Bind(gpu.Gl);
+            viewport.Bind(gpu.Gl);
             gpu.Clear(Color.Black);
-            still.Restore(surface);
+            still.Restore(viewport);
         }
-        overlayPass.Draw(overlay, surface);
+        overlayPass.Draw(overlay, viewport);
         gpu.Stages.Mark(FrameStage.Overlay);
-        if (surface.Framebuffer == 0)
+        if (viewport.Framebuffer == 0)
             still.Shown(overlay);
         gpu.EndFrame();
         if (scene != drawnScene)
         {
-            // What the new scene painted and compiled on its first frame is done with, and so are the pictures of
+            // What the new scene painted and compiled on its first frame is done with, and so are the textures of
             // the last scene that it did not show, and the triangles of the meshes that can be modelled again. The
             // large objects are moved together once, or their holes would stay committed for the whole scene.
             drawnScene = scene;
-            gpu.FreePicturesUnusedSince(sceneStart);
+            gpu.FreeTexturesUnusedSince(sceneStart);
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect();
             NativeHeap.Trim();
@@ -198,23 +198,23 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
-    void DrawScene(Scene scene, Surface surface, float blend, float sceneScale)
+    void DrawScene(Scene scene, Viewport viewport, float blend, float sceneScale)
     {
         foreach (var camera in scene.Live<Camera>())
             if (camera.Target is { } target)
-                cameraPass.Draw(new View(camera, blend), gpu.TargetOf(target).Surface);
+                cameraPass.Draw(new View(camera, blend), gpu.TargetOf(target).Viewport);
 
-        surface.Bind(gpu.Gl);
+        viewport.Bind(gpu.Gl);
         gpu.Clear(Color.Black);
         if (scene.MainCamera is { } main)
-            cameraPass.Draw(new View(main, blend), surface, sceneScale);
-        if (surface.Framebuffer == 0)
-            still.Keep(surface);
+            cameraPass.Draw(new View(main, blend), viewport, sceneScale);
+        if (viewport.Framebuffer == 0)
+            still.Keep(viewport);
     }
 
     /// <summary>Draws the present frame at any size, away from the window.</summary>
     /// <param name="scale">Pixels per screen unit.</param>
-    /// <param name="sceneScale">The share of the picture's size at which its 3D part is drawn, as a slow device would.</param>
+    /// <param name="sceneScale">The share of the texture's size at which its 3D part is drawn, as a slow device would.</param>
     public SKBitmap Capture(Engine engine, float scale, float sceneScale = 1f)
     {
         using var target = new RenderTarget(
@@ -222,12 +222,12 @@ public sealed class Renderer : IDisposable
             Maths.Round(Screen.Width * scale),
             Maths.Round(Screen.Height * scale)
         );
-        Draw(engine, target.Surface, blend: 1f, sceneScale);
+        Draw(engine, target.Viewport, blend: 1f, sceneScale);
         return target.ReadPixels();
     }
 
     /// <summary>
-    /// What the frame just drawn into the surface shows, read back before it is shown; and for each of these widgets,
+    /// What the frame just drawn into the viewport shows, read back before it is shown; and for each of these widgets,
     /// given by their place in <see cref="UiSystem.DrawnWidgets"/> and their bounds, the box of pixels in screen units
     /// that drawing it changes near its bounds: the frame drawn again away from the window without it, compared with
     /// the frame drawn whole. Nothing for a widget that changes no pixel, as one drawn in its background's colour or
@@ -235,28 +235,28 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public (SKBitmap Picture, Rect?[] Drawn) Look(
         Engine engine,
-        Surface surface,
+        Viewport viewport,
         IReadOnlyList<(int Place, Rect Bounds)> widgets
     )
     {
         // Far more than any fault of placing that a player would notice.
         const float Reach = 64f;
-        var picture = RenderTarget.ReadPixels(gpu.Gl, surface, new(0, 0, surface.Width, surface.Height));
-        using var scene = new RenderTarget(gpu.Gl, surface.Width, surface.Height);
-        using var frame = new RenderTarget(gpu.Gl, surface.Width, surface.Height);
-        DrawScene(engine.Scene, scene.Surface, blend: 1f, resolution.Scale);
+        var picture = RenderTarget.ReadPixels(gpu.Gl, viewport, new(0, 0, viewport.Width, viewport.Height));
+        using var scene = new RenderTarget(gpu.Gl, viewport.Width, viewport.Height);
+        using var frame = new RenderTarget(gpu.Gl, viewport.Width, viewport.Height);
+        DrawScene(engine.Scene, scene.Viewport, blend: 1f, resolution.Scale);
         var list = new DrawList();
-        var everything = new SKRectI(0, 0, surface.Width, surface.Height);
+        var everything = new SKRectI(0, 0, viewport.Width, viewport.Height);
         using var whole = DrawOver(-1, everything);
         var drawn = new Rect?[widgets.Count];
         for (var each = 0; each < widgets.Count; each++)
         {
             var (place, bounds) = widgets[each];
             var pixels = SKRect.Create(
-                bounds.X * surface.Scale,
-                bounds.Y * surface.Scale,
-                bounds.Width * surface.Scale,
-                bounds.Height * surface.Scale
+                bounds.X * viewport.Scale,
+                bounds.Y * viewport.Scale,
+                bounds.Width * viewport.Scale,
+                bounds.Height * viewport.Scale
             );
             pixels.Inflate(Reach, Reach);
             var near = SKRectI.Intersect(everything, SKRectI.Round(pixels));
@@ -265,10 +265,10 @@ public sealed class Renderer : IDisposable
             using var without = DrawOver(place, near);
             if (Changed(whole, without, near) is { } changed)
                 drawn[each] = new Rect(
-                    changed.Left / surface.Scale,
-                    changed.Top / surface.Scale,
-                    changed.Width / surface.Scale,
-                    changed.Height / surface.Scale
+                    changed.Left / viewport.Scale,
+                    changed.Top / viewport.Scale,
+                    changed.Width / viewport.Scale,
+                    changed.Height / viewport.Scale
                 );
         }
         return (picture, drawn);
@@ -277,13 +277,13 @@ public sealed class Renderer : IDisposable
         {
             scene.ResolveInto(frame);
             engine.Ui.Draw(list, leftOut);
-            overlayPass.Draw(list, frame.Surface);
-            return RenderTarget.ReadPixels(gpu.Gl, frame.Surface, area);
+            overlayPass.Draw(list, frame.Viewport);
+            return RenderTarget.ReadPixels(gpu.Gl, frame.Viewport, area);
         }
     }
 
     /// <summary>
-    /// The box of the pixels of an area of a picture that differ plainly from another picture of that area alone: by
+    /// The box of the pixels of an area of a texture that differ plainly from another texture of that area alone: by
     /// more than what a text whose colour is all but its background's would change.
     /// </summary>
     static SKRectI? Changed(SKBitmap whole, SKBitmap part, SKRectI area)
@@ -315,10 +315,10 @@ public sealed class Renderer : IDisposable
     {
         while (engine.WantedCaptures.TryDequeue(out var wanted))
         {
-            using var picture = Capture(engine, wanted.SizeFactor);
+            using var bitmap = Capture(engine, wanted.SizeFactor);
             try
             {
-                Png.Save(picture, wanted.Path);
+                Png.Save(bitmap, wanted.Path);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
@@ -340,7 +340,7 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Frees the GPU's copies of what the scene left behind before the next is readied, so that the two are never
     /// held at once. The copies go with their originals, and right after a load is when a collection is least felt.
-    /// The pictures that outlive the scene, as those of the menus do, stay only until the next scene is readied or
+    /// The textures that outlive the scene, as those of the menus do, stay only until the next scene is readied or
     /// has drawn its first frame without them.
     /// </summary>
     void LeaveLastScene()

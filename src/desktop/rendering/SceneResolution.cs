@@ -1,12 +1,12 @@
 namespace IronSaddle.Desktop;
 
 /// <summary>
-/// Chooses how finely the 3D picture is drawn, as a share of the window's width and height, so that a device which
+/// Chooses how finely the 3D scene is drawn, as a share of the window's width and height, so that a device which
 /// cannot keep up with the display draws fewer pixels. The HUD and panels are always drawn at the window's own size.
 /// </summary>
 public sealed class SceneResolution
 {
-    /// <summary>From the finest to the coarsest. Below the last the picture would look soft to a player.</summary>
+    /// <summary>From the finest to the coarsest. Below the last the scene would look soft to a player.</summary>
     public static readonly float[] Steps = [1f, 0.875f, 0.75f, 0.67f];
 
     /// <summary>Half a second of frames at the usual rate: a lone slow frame, such as a load's, moves nothing.</summary>

@@ -4,52 +4,52 @@ using Silk.NET.OpenGL;
 namespace IronSaddle.Desktop;
 
 /// <summary>
-/// Keeps the last 3D picture drawn into the window while nothing in it moves, so that a paused race, a panel over a
+/// Keeps the last 3D scene drawn into the window while nothing in it moves, so that a paused race, a panel over a
 /// stopped one or a still menu costs only what changes over it; and knows when the whole frame is the one already shown.
 /// </summary>
 sealed class StillFrame(Gpu gpu) : IDisposable
 {
     readonly List<DrawCommand> shownOverlay = [];
-    RenderTarget? picture;
-    Surface pictureSurface;
-    int? pictureKey;
+    RenderTarget? kept;
+    Viewport keptViewport;
+    int? keptKey;
     bool isShown;
 
-    /// <summary>The 3D picture of the present frame, if it is one that is kept.</summary>
+    /// <summary>The 3D scene of the present frame, if it is one that is kept.</summary>
     public int? Key { get; private set; }
 
-    /// <summary>Whether the kept picture is the present frame's.</summary>
-    public bool HasScene => picture is not null && Key is { } key && key == pictureKey;
+    /// <summary>Whether the kept texture is the present frame's.</summary>
+    public bool HasScene => kept is not null && Key is { } key && key == keptKey;
 
     /// <summary>
-    /// Sums up what the main camera shows. Null while anything draws into a picture, or while game time moves an effect on.
+    /// Sums up what the main camera shows. Null while anything draws into a texture, or while game time moves an effect on.
     /// </summary>
-    public void Look(Scene scene, Camera? main, Surface surface, float sceneScale) =>
-        Key = surface.Framebuffer == 0 ? KeyOf(scene, main, surface, sceneScale) : null;
+    public void Look(Scene scene, Camera? main, Viewport viewport, float sceneScale) =>
+        Key = viewport.Framebuffer == 0 ? KeyOf(scene, main, viewport, sceneScale) : null;
 
     /// <summary>Whether nothing has changed since the frame that the window shows.</summary>
     public bool IsShown(DrawList overlay) =>
         isShown && HasScene && overlay.Commands.SequenceEqual(CollectionsMarshal.AsSpan(shownOverlay));
 
-    /// <summary>After the 3D picture is drawn into the window: keeps it, if it may be drawn again.</summary>
-    public void Keep(Surface surface)
+    /// <summary>After the 3D scene is drawn into the window: keeps it, if it may be drawn again.</summary>
+    public void Keep(Viewport viewport)
     {
         if (Key is null)
         {
             Release();
             return;
         }
-        if (picture is null || (pictureSurface.Width, pictureSurface.Height) != (surface.Width, surface.Height))
+        if (kept is null || (keptViewport.Width, keptViewport.Height) != (viewport.Width, viewport.Height))
         {
             Release();
-            picture = new(gpu.Gl, surface.Width, surface.Height);
+            kept = new(gpu.Gl, viewport.Width, viewport.Height);
         }
-        (pictureSurface, pictureKey) = (surface, Key);
-        Copy(surface, picture.Surface);
+        (keptViewport, keptKey) = (viewport, Key);
+        Copy(viewport, kept.Viewport);
     }
 
-    /// <summary>Draws the kept 3D picture into the window again.</summary>
-    public void Restore(Surface surface) => Copy(picture!.Surface, surface);
+    /// <summary>Draws the kept 3D scene into the window again.</summary>
+    public void Restore(Viewport viewport) => Copy(kept!.Viewport, viewport);
 
     /// <summary>After the overlay: the window now shows this frame.</summary>
     public void Shown(DrawList overlay)
@@ -60,10 +60,10 @@ sealed class StillFrame(Gpu gpu) : IDisposable
         isShown = true;
     }
 
-    /// <summary>The window's picture was lost, as when it is uncovered: the next frame is drawn whatever it holds.</summary>
+    /// <summary>The window's contents were lost, as when it is uncovered: the next frame is drawn whatever it holds.</summary>
     public void Forget() => isShown = false;
 
-    /// <summary>Lets go of a scene that has been left: its picture, and the panels shown over it.</summary>
+    /// <summary>Lets go of a scene that has been left: its texture, and the panels shown over it.</summary>
     public void Leave()
     {
         Release();
@@ -75,11 +75,11 @@ sealed class StillFrame(Gpu gpu) : IDisposable
 
     void Release()
     {
-        picture?.Dispose();
-        (picture, pictureKey) = (null, null);
+        kept?.Dispose();
+        (kept, keptKey) = (null, null);
     }
 
-    void Copy(Surface from, Surface to)
+    void Copy(Viewport from, Viewport to)
     {
         var gl = gpu.Gl;
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, from.Framebuffer);
@@ -109,7 +109,7 @@ sealed class StillFrame(Gpu gpu) : IDisposable
         return false;
     }
 
-    static int? KeyOf(Scene scene, Camera? main, Surface surface, float sceneScale)
+    static int? KeyOf(Scene scene, Camera? main, Viewport viewport, float sceneScale)
     {
         // Effects and image effects move on with game time, whether their objects move or not.
         var isTimeRunning = scene.Engine.Clock.Delta != 0f;
@@ -117,7 +117,7 @@ sealed class StillFrame(Gpu gpu) : IDisposable
             return null;
         var key = new HashCode();
         key.Add(scene);
-        key.Add(surface);
+        key.Add(viewport);
         key.Add(sceneScale);
         if (main is not null)
         {

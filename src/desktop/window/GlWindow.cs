@@ -53,14 +53,14 @@ public sealed unsafe class GlWindow : IDisposable
     public GL Gl { get; }
 
     /// <summary>The part of the window that shows the game, in pixels.</summary>
-    public Surface Surface
+    public Viewport Viewport
     {
         get
         {
             int width,
                 height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
-            return Surface.Letterboxed(width, height);
+            return Viewport.Letterboxed(width, height);
         }
     }
 

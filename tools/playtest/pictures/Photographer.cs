@@ -25,10 +25,10 @@ public sealed class Photographer : IDisposable
     public float SceneScale { get; init; } = 1f;
 
     /// <summary>Draws the engine's frame into the window, as the game does; true if anything had to be drawn.</summary>
-    public bool Draw(Engine engine) => Renderer.Draw(engine, Window.Surface);
+    public bool Draw(Engine engine) => Renderer.Draw(engine, Window.Viewport);
 
     /// <summary>Readies on the GPU what the engine's frame will draw, without drawing it.</summary>
-    public void Prepare(Engine engine) => Renderer.Prepare(engine, Window.Surface);
+    public void Prepare(Engine engine) => Renderer.Prepare(engine, Window.Viewport);
 
     /// <param name="scale">Pixels per screen unit.</param>
     public SKBitmap Take(Engine engine, float scale = 1f) => Renderer.Capture(engine, scale, SceneScale);

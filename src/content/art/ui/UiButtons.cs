@@ -98,7 +98,10 @@ public static class UiButtons
             return button;
         }
         var iconSize = height * 0.52f;
-        button.Face().Icon(icon, left + 4f + iconSize / 2f, -1f, iconSize).Tinted(icon is Glyph ? color : Color.White);
+        button
+            .Face()
+            .Icon(icon, left + 4f + iconSize / 2f, -1f, iconSize)
+            .Tinted(icon is PlainIcon ? color : Color.White);
         left += iconSize + 14f;
         button.Face().Text(caption.ToUpperInvariant(), style.Left(), left, -1f, right - left);
         return button;

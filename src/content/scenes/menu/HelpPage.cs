@@ -52,7 +52,7 @@ static class HelpPage
         foreach (var (i, (icon, action, effect, keys)) in Controls.Index())
         {
             var card = sheet.Card(action, ColumnX(i % Columns), top + i / Columns * RowHeight, ColumnWidth - 14f, 82f);
-            card.Icon(icon, -120f, 0f, icon is Glyph ? 42f : 54f);
+            card.Icon(icon, -120f, 0f, icon is PlainIcon ? 42f : 54f);
             card.Text(action.ToUpperInvariant(), Theme.Heading.Sized(22f).Left(), -80f, -13f, 150f);
             card.Text(effect, Theme.Body.Sized(16f).In(Theme.Muted).Left(), -80f, 15f, 150f);
             for (var k = 0; k < keys.Length; k++)

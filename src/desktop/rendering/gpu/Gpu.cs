@@ -62,7 +62,7 @@ sealed class Gpu : IDisposable
     public GpuMesh MeshOf(Mesh mesh) => meshes[mesh];
 
     public GpuTexture TextureOf(Texture texture) =>
-        texture is RenderTexture drawn ? TargetOf(drawn).Picture : textures[texture];
+        texture is RenderTexture drawn ? TargetOf(drawn).Texture : textures[texture];
 
     /// <param name="zoom">How many times its own size it is shown.</param>
     public GpuTexture SpriteOf(Texture texture, float zoom) =>
@@ -112,11 +112,11 @@ sealed class Gpu : IDisposable
         Gl.DrawArrays(GLEnum.Triangles, 0, 3);
     }
 
-    /// <summary>Counts the frames drawn, by which the pictures that a frame uses are told from those it does not.</summary>
+    /// <summary>Counts the frames drawn, by which the textures that a frame uses are told from those it does not.</summary>
     public int Frame => frame;
 
     /// <summary>
-    /// Counts the readying of a scene as a frame of its own, so that the sizes of pictures readied for later are not
+    /// Counts the readying of a scene as a frame of its own, so that the sizes of textures readied for later are not
     /// taken for sizes that the first frame has just stopped showing.
     /// </summary>
     public void EndReadying() => frame++;
@@ -140,7 +140,7 @@ sealed class Gpu : IDisposable
         targets.FreeOrphans();
     }
 
-    /// <summary>Counts the copies of the picture, if there are any, as used by this frame, without painting one.</summary>
+    /// <summary>Counts the copies of the texture, if there are any, as used by this frame, without painting one.</summary>
     public void Keep(Texture texture)
     {
         textures.Keep(texture);
@@ -148,11 +148,11 @@ sealed class Gpu : IDisposable
     }
 
     /// <summary>
-    /// Frees the copies of pictures that no frame has used since the given one, though their originals live on:
-    /// the pictures of a scene that was left, which are painted again if it comes back.
+    /// Frees the copies of textures that no frame has used since the given one, though their originals live on:
+    /// the textures of a scene that was left, which are painted again if it comes back.
     /// </summary>
     /// <param name="bySize">Whether a sprite goes at the sizes that were not shown, or only when none of them was.</param>
-    public void FreePicturesUnusedSince(int since, bool bySize = true)
+    public void FreeTexturesUnusedSince(int since, bool bySize = true)
     {
         textures.FreeUnusedSince(since);
         sprites.FreeUnusedSince(since);

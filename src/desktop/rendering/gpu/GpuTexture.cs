@@ -4,7 +4,7 @@ using Texture = IronSaddle.Platform.Texture;
 
 namespace IronSaddle.Desktop;
 
-/// <summary>A picture in the GPU's memory: premultiplied, bottom row first.</summary>
+/// <summary>A texture in the GPU's memory: premultiplied, bottom row first.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
     readonly GL gl;
@@ -33,7 +33,7 @@ sealed unsafe class GpuTexture : IDisposable
     public uint Id { get; }
 
     /// <param name="shrinks">
-    /// Whether it is drawn much smaller than it is painted, as a model's picture is far away, and needs smaller copies
+    /// Whether it is drawn much smaller than it is painted, as a model's texture is far away, and needs smaller copies
     /// of itself to stay smooth.
     /// </param>
     public static GpuTexture Paint(GL gl, Texture texture, float scale, RenderQuality quality, bool shrinks = true)
@@ -50,7 +50,7 @@ sealed unsafe class GpuTexture : IDisposable
         return copy;
     }
 
-    /// <summary>Turns a picture from top row first to bottom row first, or back.</summary>
+    /// <summary>Turns a texture from top row first to bottom row first, or back.</summary>
     public static void FlipRows(SKBitmap bitmap)
     {
         var pixels = bitmap.GetPixelSpan();
@@ -67,7 +67,7 @@ sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    public void Bind(TextureSlot slot = TextureSlot.Picture)
+    public void Bind(TextureSlot slot = TextureSlot.Texture)
     {
         gl.ActiveTexture(GLEnum.Texture0 + (int)slot);
         gl.BindTexture(GLEnum.Texture2D, Id);
@@ -102,7 +102,7 @@ sealed unsafe class GpuTexture : IDisposable
 /// <summary>The texture units. A shader's sampler takes its unit by bearing the same name.</summary>
 enum TextureSlot
 {
-    Picture,
+    Texture,
     Mask,
     ShadowMap,
 

@@ -40,11 +40,11 @@ sealed unsafe class QuadBatch : IDisposable
         VertexLayout.Describe(gl, sizeof(QuadCorner), [Field.Floats(3), Field.Floats(2), Field.Bytes(4)]);
     }
 
-    public void Add(GpuTexture picture, in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d)
+    public void Add(GpuTexture added, in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d)
     {
-        if (picture != texture || count == MostQuads)
+        if (added != texture || count == MostQuads)
             Flush();
-        texture = picture;
+        texture = added;
         var first = 4 * count++;
         (corners[first], corners[first + 1], corners[first + 2], corners[first + 3]) = (a, b, c, d);
     }

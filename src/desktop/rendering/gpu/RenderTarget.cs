@@ -3,59 +3,59 @@ using SkiaSharp;
 
 namespace IronSaddle.Desktop;
 
-/// <summary>A picture with a depth buffer, to draw into.</summary>
+/// <summary>A texture with a depth buffer, to draw into.</summary>
 sealed unsafe class RenderTarget : IDisposable
 {
     readonly GL gl;
     readonly List<uint> buffers = [];
-    readonly GpuTexture? picture;
+    readonly GpuTexture? texture;
 
     public RenderTarget(GL gl, int width, int height, int samples = 1)
     {
         this.gl = gl;
         Samples = samples;
-        Surface = new(gl.GenFramebuffer(), 0, 0, width, height);
+        Viewport = new(gl.GenFramebuffer(), 0, 0, width, height);
         // A target can be made in the middle of drawing into another.
         var interrupted = (uint)gl.GetInteger(GLEnum.DrawFramebufferBinding);
-        gl.BindFramebuffer(GLEnum.Framebuffer, Surface.Framebuffer);
+        gl.BindFramebuffer(GLEnum.Framebuffer, Viewport.Framebuffer);
         AttachBuffer(GLEnum.DepthAttachment, GLEnum.DepthComponent24);
         if (samples > 1)
             AttachBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8);
         else
         {
-            picture = new(gl, width, height, GLEnum.Rgba8, GLEnum.Rgba);
-            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, picture.Id, 0);
+            texture = new(gl, width, height, GLEnum.Rgba8, GLEnum.Rgba);
+            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture.Id, 0);
         }
         gl.ClearBuffer(GLEnum.Color, 0, [0f, 0f, 0f, 1f]);
         gl.BindFramebuffer(GLEnum.Framebuffer, interrupted);
     }
 
-    public Surface Surface { get; }
+    public Viewport Viewport { get; }
     public int Samples { get; }
-    public GpuTexture Picture => picture ?? throw new InvalidOperationException("Resolve the samples first.");
+    public GpuTexture Texture => texture ?? throw new InvalidOperationException("Resolve the samples first.");
 
     /// <summary>Averages each pixel's samples into a target of the same size.</summary>
     public void ResolveInto(RenderTarget other)
     {
-        var (width, height) = (Surface.Width, Surface.Height);
-        gl.BindFramebuffer(GLEnum.ReadFramebuffer, Surface.Framebuffer);
-        gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.Surface.Framebuffer);
+        var (width, height) = (Viewport.Width, Viewport.Height);
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, Viewport.Framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.Viewport.Framebuffer);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
-    public SKBitmap ReadPixels() => ReadPixels(gl, Surface, new(0, 0, Surface.Width, Surface.Height));
+    public SKBitmap ReadPixels() => ReadPixels(gl, Viewport, new(0, 0, Viewport.Width, Viewport.Height));
 
     /// <summary>
-    /// The pixels of an area of a surface, counted from its top left, top row first; of the window's, those drawn and
+    /// The pixels of an area of a viewport, counted from its top left, top row first; of the window's, those drawn and
     /// not yet shown.
     /// </summary>
-    public static SKBitmap ReadPixels(GL gl, Surface surface, SKRectI area)
+    public static SKBitmap ReadPixels(GL gl, Viewport viewport, SKRectI area)
     {
         var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        surface.Bind(gl);
+        viewport.Bind(gl);
         gl.ReadPixels(
-            surface.X + area.Left,
-            surface.Y + surface.Height - area.Bottom,
+            viewport.X + area.Left,
+            viewport.Y + viewport.Height - area.Bottom,
             (uint)bitmap.Width,
             (uint)bitmap.Height,
             GLEnum.Rgba,
@@ -68,9 +68,9 @@ sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(Surface.Framebuffer);
+        gl.DeleteFramebuffer(Viewport.Framebuffer);
         buffers.ForEach(gl.DeleteRenderbuffer);
-        picture?.Dispose();
+        texture?.Dispose();
     }
 
     void AttachBuffer(GLEnum attachment, GLEnum storage)
@@ -82,8 +82,8 @@ sealed unsafe class RenderTarget : IDisposable
             GLEnum.Renderbuffer,
             samples,
             storage,
-            (uint)Surface.Width,
-            (uint)Surface.Height
+            (uint)Viewport.Width,
+            (uint)Viewport.Height
         );
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffers[^1]);
     }

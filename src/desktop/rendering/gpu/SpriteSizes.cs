@@ -22,7 +22,7 @@ sealed class SpriteSizes(GL gl, RenderQuality quality) : IDisposable
         scale = MathF.Min(scale, LongestSide / Math.Max(texture.Width, texture.Height));
         if (!byScale.TryGetValue(scale, out var shown))
         {
-            // A picture that grows or shrinks on the screen is shown at each size only for a moment: the size that
+            // A texture that grows or shrinks on the screen is shown at each size only for a moment: the size that
             // it showed last frame, and not yet in this one, is done with. Sizes that were readied and wait to be
             // shown are kept.
             Free(last => last.Frame == frame - 1);

@@ -10,7 +10,7 @@ sealed class TargetPool(GL gl) : IDisposable
 
     sealed class Entry(RenderTarget target)
     {
-        public readonly RenderTexture Texture = new("borrowed", target.Surface.Width, target.Surface.Height);
+        public readonly RenderTexture Texture = new("borrowed", target.Viewport.Width, target.Viewport.Height);
         public readonly RenderTarget Target = target;
         public bool IsLent;
         public int IdleFrames;

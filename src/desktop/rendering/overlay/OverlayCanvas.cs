@@ -1,6 +1,6 @@
 namespace IronSaddle.Desktop;
 
-/// <summary>Puts rectangles of one draw command on a surface. Its quads are in pixels, from the top left.</summary>
+/// <summary>Puts rectangles of one draw command on a viewport. Its quads are in pixels, from the top left.</summary>
 readonly struct OverlayCanvas(QuadBatch batch, Matrix3x2 toPixels, bool isPlain)
 {
     public Matrix3x2 ToPixels => toPixels;

@@ -1,6 +1,6 @@
 namespace IronSaddle.Desktop;
 
-/// <summary>Draws the UI's pictures and texts over the 3D picture, at the surface's own resolution.</summary>
+/// <summary>Draws the UI's textures and texts over the 3D scene, at the viewport's own resolution.</summary>
 sealed class OverlayPass(Gpu gpu, QuadBatch batch) : IDisposable
 {
     /// <summary>Sprites are painted for the next such step of scale, so that resizing a window seldom repaints them.</summary>
@@ -14,7 +14,7 @@ sealed class OverlayPass(Gpu gpu, QuadBatch batch) : IDisposable
 
     public int LetterCount => text.LetterCount;
 
-    /// <summary>A stretch of one axis of a picture: where it goes, and which part of the texture it shows.</summary>
+    /// <summary>A stretch of one axis of a texture: where it goes, and which part of the texture it shows.</summary>
     readonly record struct Slice(float From, float To, float UvFrom, float UvTo)
     {
         public Slice Within(float least, float most)
@@ -26,29 +26,29 @@ sealed class OverlayPass(Gpu gpu, QuadBatch batch) : IDisposable
         float UvAt(float place) => UvFrom + (UvTo - UvFrom) * (place - From) / (To - From);
     }
 
-    public void Draw(DrawList list, Surface surface)
+    public void Draw(DrawList list, Viewport viewport)
     {
-        gpu.SpriteScale = MathF.Ceiling(surface.Scale / SpriteScaleStep) * SpriteScaleStep;
-        toClip = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0f, surface.Width, surface.Height, 0f, -1f, 1f);
-        surface.Bind(gpu.Gl);
+        gpu.SpriteScale = MathF.Ceiling(viewport.Scale / SpriteScaleStep) * SpriteScaleStep;
+        toClip = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0f, viewport.Width, viewport.Height, 0f, -1f, 1f);
+        viewport.Bind(gpu.Gl);
         gpu.SetState(DepthUse.Ignore, blends: true);
         Use(Features.None);
         foreach (ref readonly var command in list.Commands)
             if (command.Tint.A > 0f)
-                Draw(command, OverlayCanvas.For(command, batch, surface.Scale));
+                Draw(command, OverlayCanvas.For(command, batch, viewport.Scale));
         batch.Flush();
     }
 
     /// <summary>
     /// Draws what the UI may show later, such as widgets that are still hidden, and the figures of each text in their
-    /// style, so that the pictures and letters are painted before anyone waits for them.
+    /// style, so that the textures and letters are painted before anyone waits for them.
     /// </summary>
-    public void Prepare(DrawList list, Surface surface)
+    public void Prepare(DrawList list, Viewport viewport)
     {
-        Draw(list, surface);
+        Draw(list, viewport);
         foreach (ref readonly var command in list.Commands)
             if (command is { Text: not null, Style: not null })
-                text.PrepareFigures(command, OverlayCanvas.For(command, batch, surface.Scale));
+                text.PrepareFigures(command, OverlayCanvas.For(command, batch, viewport.Scale));
     }
 
     public void Dispose() => text.Dispose();
@@ -58,12 +58,12 @@ sealed class OverlayPass(Gpu gpu, QuadBatch batch) : IDisposable
         if (command is { Text: not null, Style: not null })
             text.Draw(command, canvas);
         else if (command.Mask is not null || command is { FillMethod: FillMethod.Radial, Fill: < 1f })
-            DrawCutPicture(command, canvas);
+            DrawCutTexture(command, canvas);
         else
-            DrawPicture(command, canvas);
+            DrawTexture(command, canvas);
     }
 
-    void DrawCutPicture(in DrawCommand command, in OverlayCanvas canvas)
+    void DrawCutTexture(in DrawCommand command, in OverlayCanvas canvas)
     {
         var area = command.Area;
         var fromArea = Matrix3x2.CreateScale(area.Size) * Matrix3x2.CreateTranslation(area.X, area.Y) * canvas.ToPixels;
@@ -74,12 +74,12 @@ sealed class OverlayPass(Gpu gpu, QuadBatch batch) : IDisposable
         program.Set("toArea", new Matrix4x4(toArea));
         program.Set("sweep", command.FillMethod == FillMethod.Radial ? command.Fill : 1f);
         SpriteOf(command.Mask ?? Texture.White, area).Bind(TextureSlot.Mask);
-        DrawPicture(command, canvas);
+        DrawTexture(command, canvas);
         batch.Flush();
         Use(Features.None);
     }
 
-    void DrawPicture(in DrawCommand command, in OverlayCanvas canvas)
+    void DrawTexture(in DrawCommand command, in OverlayCanvas canvas)
     {
         var (texture, area) = (command.Texture ?? Texture.White, command.Area);
         var (sprite, color) = (SpriteOf(texture, area), QuadCorner.Premultiplied(command.Tint));

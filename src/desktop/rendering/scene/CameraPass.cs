@@ -1,6 +1,6 @@
 namespace IronSaddle.Desktop;
 
-/// <summary>Makes a camera's finished picture: the scene, smoothed, and then reworked by each image effect.</summary>
+/// <summary>Makes a camera's finished texture: the scene, smoothed, and then reworked by each image effect.</summary>
 sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
 {
     static readonly Dictionary<Shader, string> ShaderFiles = new()
@@ -9,13 +9,13 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
         [Shader.MotionBlur] = "motion-blur",
     };
 
-    /// <summary>How much a picture stretched over the window is sharpened: enough to keep small print legible.</summary>
+    /// <summary>How much a texture stretched over the window is sharpened: enough to keep small print legible.</summary>
     const float StretchedSharpness = 0.25f;
 
     readonly List<ImageEffect> effects = [];
     readonly VelocityPass velocityPass = new(gpu);
     View view;
-    Surface output;
+    Viewport output;
 
     public RenderTexture Source { get; private set; } = null!;
 
@@ -27,26 +27,26 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
         scenePass.Forget();
     }
 
-    /// <param name="scale">The share of the surface's width and height at which the scene is drawn, before it is
-    /// stretched over the surface.</param>
-    public void Draw(in View seenFrom, Surface surface, float scale = 1f)
+    /// <param name="scale">The share of the viewport's width and height at which the scene is drawn, before it is
+    /// stretched over the viewport.</param>
+    public void Draw(in View seenFrom, Viewport viewport, float scale = 1f)
     {
         view = seenFrom;
         CollectEffects(view.Camera);
         var (width, height) =
             scale < 1f
-                ? (Math.Max(1, Maths.Round(surface.Width * scale)), Math.Max(1, Maths.Round(surface.Height * scale)))
-                : (surface.Width, surface.Height);
+                ? (Math.Max(1, Maths.Round(viewport.Width * scale)), Math.Max(1, Maths.Round(viewport.Height * scale)))
+                : (viewport.Width, viewport.Height);
         var softensEdges = width * height <= gpu.Quality.MostSoftenedPixels;
         if (effects.Count == 0 && gpu.Quality.Samples == 1 && !softensEdges && scale >= 1f)
         {
-            scenePass.Draw(view, surface);
+            scenePass.Draw(view, viewport);
             return;
         }
         Source = DrawResolved(width, height);
         for (var i = 0; i < effects.Count - 1; i++)
             Rework(effects[i]);
-        output = surface;
+        output = viewport;
         if (effects is [.., var last])
             last.Apply(this);
         else if (softensEdges)
@@ -65,16 +65,16 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
     {
         if (replacement != Shader.MotionVectors)
             throw new ArgumentException($"\"{replacement.Name}\" cannot draw models.", nameof(replacement));
-        velocityPass.Draw(view with { Camera = camera }, gpu.TargetOf(camera.Target!).Surface, background);
+        velocityPass.Draw(view with { Camera = camera }, gpu.TargetOf(camera.Target!).Viewport, background);
     }
 
-    public void Output(RenderTexture picture, Material? through = null)
+    public void Output(RenderTexture texture, Material? through = null)
     {
         if (through is null)
             gpu.Use("copy");
         else
             Use(through);
-        Cover(picture);
+        Cover(texture);
     }
 
     void SoftenEdges()
@@ -85,11 +85,11 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
         Cover(Source);
     }
 
-    void Cover(RenderTexture picture)
+    void Cover(RenderTexture texture)
     {
         output.Bind(gpu.Gl);
         gpu.SetState(DepthUse.Ignore, blends: false);
-        gpu.TextureOf(picture).Bind();
+        gpu.TextureOf(texture).Bind();
         gpu.Cover();
     }
 
@@ -115,7 +115,7 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
     RenderTexture DrawResolved(int width, int height)
     {
         var drawn = gpu.Pool.Borrow(width, height, gpu.Quality.Samples);
-        scenePass.Draw(view, gpu.TargetOf(drawn).Surface);
+        scenePass.Draw(view, gpu.TargetOf(drawn).Viewport);
         if (gpu.Quality.Samples == 1)
             return drawn;
         var smoothed = gpu.Pool.Borrow(width, height);
@@ -127,7 +127,7 @@ sealed class CameraPass(Gpu gpu, ScenePass scenePass) : IImagePass
     void Rework(ImageEffect effect)
     {
         var reworked = Borrow();
-        output = gpu.TargetOf(reworked).Surface;
+        output = gpu.TargetOf(reworked).Viewport;
         effect.Apply(this);
         gpu.Pool.Release(Source);
         Source = reworked;

@@ -5,7 +5,7 @@ namespace IronSaddle.Desktop;
 /// <summary>Draws what one camera sees: shadows, models, sky and effects.</summary>
 sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
 {
-    readonly Sightings sightings = new(gpu.Quality);
+    readonly ModelsToDraw modelsToDraw = new(gpu.Quality);
     readonly ShadowMap shadowMap = new(gpu);
     readonly EffectPass effects = new(gpu, batch);
     readonly HashSet<ShaderProgram> informedPrograms = [];
@@ -30,8 +30,8 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
         if (!HasShadows(view))
             return;
         shadowMap.Aim(view, atmosphere);
-        sightings.Collect(view, shadowMap.ToClip);
-        shadowMap.Draw(sightings.Casters, view);
+        modelsToDraw.Collect(view, shadowMap.ToClip);
+        shadowMap.Draw(modelsToDraw.Casters, view);
         gpu.Gl.Flush();
         shadowsAhead = (view.Camera, view.Blend);
     }
@@ -39,7 +39,7 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
     /// <summary>Lets go of shadows drawn ahead of a frame that was not drawn after all.</summary>
     public void LetShadowsAheadGo() => shadowsAhead = null;
 
-    public void Draw(in View seenFrom, Surface surface)
+    public void Draw(in View seenFrom, Viewport viewport)
     {
         (view, atmosphere) = (seenFrom, seenFrom.Scene.Atmosphere);
         hasShadows = HasShadows(view);
@@ -50,15 +50,15 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
         informedPrograms.Clear();
         if (hasShadows && !areDrawn)
             shadowMap.Aim(view, atmosphere);
-        sightings.Collect(view, hasShadows ? shadowMap.ToClip : null);
+        modelsToDraw.Collect(view, hasShadows ? shadowMap.ToClip : null);
         gpu.Stages.Mark(FrameStage.Scene);
         if (hasShadows && !areDrawn)
-            shadowMap.Draw(sightings.Casters, view);
+            shadowMap.Draw(modelsToDraw.Casters, view);
         else if (areDrawn)
             shadowMap.Lend();
         gpu.Stages.Mark(FrameStage.Shadows);
 
-        surface.Bind(gpu.Gl);
+        viewport.Bind(gpu.Gl);
         gpu.ClearDepth();
         DrawModels(Stage.Solid);
         DrawSky();
@@ -68,16 +68,16 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
         gpu.Stages.Mark(FrameStage.Scene);
         effects.Draw(view);
         gpu.Stages.Mark(FrameStage.Effects);
-        Count(sightings.Shown);
-        Count(sightings.Casters);
+        Count(modelsToDraw.Shown);
+        Count(modelsToDraw.Casters);
     }
 
     /// <summary>
     /// Sends every model of the scene, shown or not yet, to the GPU and draws it once with each program that it can ask
-    /// for, into a surface that nobody sees. The driver builds a program for each way that it is drawn, and a race
-    /// that met one of them first in the middle of a ride would stutter. The pictures of its effects are painted too.
+    /// for, into a viewport that nobody sees. The driver builds a program for each way that it is drawn, and a race
+    /// that met one of them first in the middle of a ride would stutter. The textures of its effects are painted too.
     /// </summary>
-    public void Prepare(in View seenFrom, Surface hidden)
+    public void Prepare(in View seenFrom, Viewport hidden)
     {
         (view, atmosphere) = (seenFrom, seenFrom.Scene.Atmosphere);
         hasShadows = atmosphere.ShadowStrength > 0f;
@@ -100,20 +100,20 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
                 if (mesh is null)
                     continue;
                 gpu.MeshOf(mesh);
-                var sighting = new Sighting(model, mesh, default, StageOf(model), Rank: 0);
+                var toDraw = new ModelToDraw(model, mesh, default, StageOf(model), Rank: 0);
                 var culls = !model.Material.IsDoubleSided;
                 if (model.Material.Texture is { } texture)
                     gpu.TextureOf(texture);
-                foreach (var features in VariantsOf(sighting))
-                    if (drawn.Add((features, sighting.Stage, culls)))
-                        PrepareModel(sighting, features);
-                if (hasShadows && Sightings.Casts(model) && cast.Add((sighting.Skinning, culls)))
-                    shadowMap.Prepare(sighting, view, hidden);
+                foreach (var features in VariantsOf(toDraw))
+                    if (drawn.Add((features, toDraw.Stage, culls)))
+                        PrepareModel(toDraw, features);
+                if (hasShadows && ModelsToDraw.Casts(model) && cast.Add((toDraw.Skinning, culls)))
+                    shadowMap.Prepare(toDraw, view, hidden);
             }
         }
         foreach (var effect in view.Scene.All<Effect>())
-        foreach (var picture in effect.Pictures)
-            gpu.TextureOf(picture);
+        foreach (var texture in effect.Pictures)
+            gpu.TextureOf(texture);
         hidden.Bind(gpu.Gl);
         DrawSky();
         gpu.SetState(DepthUse.Test, blends: true);
@@ -124,7 +124,7 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
     /// <summary>Lets go of the scene last drawn, which has been left.</summary>
     public void Forget()
     {
-        sightings.Forget();
+        modelsToDraw.Forget();
         effects.Forget();
         (view, atmosphere) = (default, new());
     }
@@ -143,36 +143,36 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
             _ => Stage.SeeThrough,
         };
 
-    /// <summary>Each set of features that <see cref="FeaturesOf"/> may give the sighting, wherever it stands.</summary>
-    List<Features> VariantsOf(in Sighting sighting)
+    /// <summary>Each set of features that <see cref="FeaturesOf"/> may give the model, wherever it stands.</summary>
+    List<Features> VariantsOf(in ModelToDraw toDraw)
     {
-        var features = SurfaceFeaturesOf(sighting);
-        if (!sighting.Model.Material.IsLit)
+        var features = SurfaceFeaturesOf(toDraw);
+        if (!toDraw.Model.Material.IsLit)
             return [features | Features.Coarse];
         features |= Features.Lit;
-        if (gpu.MeshOf(sighting.Mesh).HasGloss)
+        if (gpu.MeshOf(toDraw.Mesh).HasGloss)
             features |= Features.Glossy;
         List<Features> variants = gpu.Quality.IsLean
             ? features.HasFlag(Features.Glossy)
                 ? [features, features | Features.Coarse]
                 : [features | Features.Coarse]
             : [features];
-        if (hasShadows && sighting.Stage != Stage.Backdrop)
+        if (hasShadows && toDraw.Stage != Stage.Backdrop)
             variants.AddRange([.. variants.Select(variant => variant | Features.Shadowed)]);
         return variants;
     }
 
-    void PrepareModel(in Sighting sighting, Features features)
+    void PrepareModel(in ModelToDraw toDraw, Features features)
     {
-        SetStateFor(sighting);
-        sighting.Draw(gpu, Use("model", features), view);
+        SetStateFor(toDraw);
+        toDraw.Draw(gpu, Use("model", features), view);
     }
 
-    /// <summary>The depth, blend, cull and picture that the sighting's material draws with.</summary>
-    void SetStateFor(in Sighting sighting)
+    /// <summary>The depth, blend, cull and texture that the model's material draws with.</summary>
+    void SetStateFor(in ModelToDraw toDraw)
     {
-        var material = sighting.Model.Material;
-        var depth = sighting.Stage == Stage.Solid ? DepthUse.TestAndWrite : DepthUse.Test;
+        var material = toDraw.Model.Material;
+        var depth = toDraw.Stage == Stage.Solid ? DepthUse.TestAndWrite : DepthUse.Test;
         gpu.SetState(depth, blends: material.Blend != Blend.Opaque, culls: !material.IsDoubleSided);
         if (material.Texture is { } texture)
             gpu.TextureOf(texture).Bind();
@@ -202,12 +202,12 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
         var (perHandOff, sent) = (gpu.Quality.TrianglesPerHandOff, 0);
         var first = gpu.Quality.TrianglesBeforeFirstHandOff;
         var due = stage == Stage.Solid && first > 0 ? Math.Min(first, perHandOff) : perHandOff;
-        foreach (ref readonly var sighting in sightings.Shown)
+        foreach (ref readonly var toDraw in modelsToDraw.Shown)
         {
-            if (sighting.Stage != stage)
+            if (toDraw.Stage != stage)
                 continue;
-            DrawModel(sighting);
-            sent += sighting.Mesh.TriangleCount;
+            DrawModel(toDraw);
+            sent += toDraw.Mesh.TriangleCount;
             if (perHandOff > 0 && sent >= due)
             {
                 gpu.Gl.Flush();
@@ -216,49 +216,49 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
         }
     }
 
-    void DrawModel(in Sighting sighting)
+    void DrawModel(in ModelToDraw toDraw)
     {
-        var material = sighting.Model.Material;
-        SetStateFor(sighting);
-        var program = Use("model", FeaturesOf(sighting));
+        var material = toDraw.Model.Material;
+        SetStateFor(toDraw);
+        var program = Use("model", FeaturesOf(toDraw));
         program.Set("tint", material.Tint);
         program.Set("flash", material.Flash);
-        program.Set("fogPerUnit", material.IsFogged && sighting.Stage != Stage.Backdrop ? FogPerUnit : 0f);
+        program.Set("fogPerUnit", material.IsFogged && toDraw.Stage != Stage.Backdrop ? FogPerUnit : 0f);
         program.Set("isDoubleSided", material.IsDoubleSided ? 1f : 0f);
         program.Set("hides", material.Blend == Blend.Additive ? 0f : 1f);
-        sighting.Draw(gpu, program, view);
+        toDraw.Draw(gpu, program, view);
     }
 
-    Features FeaturesOf(in Sighting sighting)
+    Features FeaturesOf(in ModelToDraw toDraw)
     {
-        var features = SurfaceFeaturesOf(sighting);
-        if (!sighting.Model.Material.IsLit)
+        var features = SurfaceFeaturesOf(toDraw);
+        if (!toDraw.Model.Material.IsLit)
             return features | Features.Coarse;
-        if (gpu.MeshOf(sighting.Mesh).HasGloss)
+        if (gpu.MeshOf(toDraw.Mesh).HasGloss)
             features |= Features.Glossy;
-        if (gpu.Quality.IsLean && !(features.HasFlag(Features.Glossy) && IsSmallAndNear(sighting)))
+        if (gpu.Quality.IsLean && !(features.HasFlag(Features.Glossy) && IsSmallAndNear(toDraw)))
             features |= Features.Coarse;
-        if (hasShadows && sighting.Stage != Stage.Backdrop && shadowMap.Reaches(sighting.Bounds))
+        if (hasShadows && toDraw.Stage != Stage.Backdrop && shadowMap.Reaches(toDraw.Bounds))
             features |= Features.Shadowed;
         return features | Features.Lit;
     }
 
-    /// <summary>What the sighting asks of a program before light: its skinning, picture, blend and place in the sky.</summary>
-    static Features SurfaceFeaturesOf(in Sighting sighting)
+    /// <summary>What the model asks of a program before light: its skinning, texture, blend and place in the sky.</summary>
+    static Features SurfaceFeaturesOf(in ModelToDraw toDraw)
     {
-        var material = sighting.Model.Material;
-        var features = sighting.Skinning;
+        var material = toDraw.Model.Material;
+        var features = toDraw.Skinning;
         if (material.Texture is not null)
             features |= Features.Textured;
         if (material.Blend != Blend.Opaque)
             features |= Features.Blended;
-        if (sighting.Stage == Stage.Backdrop)
+        if (toDraw.Stage == Stage.Backdrop)
             features |= Features.Backdrop;
         return features;
     }
 
     // A processor pays by the pixel, so it keeps exact highlights for the bikes and cars that the eye rests on.
-    static bool IsSmallAndNear(in Sighting sighting) => sighting is { Mesh.Radius: < 3f, Bounds.Distance: < 8f };
+    static bool IsSmallAndNear(in ModelToDraw toDraw) => toDraw is { Mesh.Radius: < 3f, Bounds.Distance: < 8f };
 
     ShaderProgram Use(string file, Features features)
     {
@@ -282,9 +282,9 @@ sealed class ScenePass(Gpu gpu, QuadBatch batch) : IDisposable
         shadowMap.Describe(program);
     }
 
-    void Count(ReadOnlySpan<Sighting> drawn)
+    void Count(ReadOnlySpan<ModelToDraw> drawn)
     {
-        foreach (ref readonly var sighting in drawn)
-            Drawn = (Drawn.Triangles + sighting.Mesh.TriangleCount, Drawn.Models + 1);
+        foreach (ref readonly var toDraw in drawn)
+            Drawn = (Drawn.Triangles + toDraw.Mesh.TriangleCount, Drawn.Models + 1);
     }
 }

@@ -14,7 +14,7 @@ sealed class ShadowMap : IDisposable
 
     readonly Gpu gpu;
     readonly GpuTexture depths;
-    readonly Surface surface;
+    readonly Viewport viewport;
     Vector3 centre;
     float radius;
 
@@ -24,8 +24,8 @@ sealed class ShadowMap : IDisposable
         var (gl, size) = (gpu.Gl, gpu.Quality.ShadowMapSize);
         depths = new(gl, size, size, GLEnum.DepthComponent16, GLEnum.DepthComponent);
         depths.Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
-        surface = new(gl.GenFramebuffer(), 0, 0, size, size);
-        surface.Bind(gl);
+        viewport = new(gl.GenFramebuffer(), 0, 0, size, size);
+        viewport.Bind(gl);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, depths.Id, 0);
         gl.DrawBuffer(GLEnum.None);
         gl.ReadBuffer(GLEnum.None);
@@ -34,7 +34,7 @@ sealed class ShadowMap : IDisposable
     /// <summary>From a place relative to the eye.</summary>
     public Matrix4x4 ToClip { get; private set; }
 
-    float TexelSize => 2f * radius / surface.Width;
+    float TexelSize => 2f * radius / viewport.Width;
 
     public void Aim(in View view, Atmosphere atmosphere)
     {
@@ -55,9 +55,9 @@ sealed class ShadowMap : IDisposable
             * Matrix4x4.CreateOrthographicLeftHanded(2f * radius, 2f * radius, -CasterReach * radius, radius);
     }
 
-    public void Draw(ReadOnlySpan<Sighting> casters, in View view)
+    public void Draw(ReadOnlySpan<ModelToDraw> casters, in View view)
     {
-        surface.Bind(gpu.Gl);
+        viewport.Bind(gpu.Gl);
         gpu.ClearDepth();
         // Pushed back by the width of the filter, so that a lit face cannot shadow itself.
         gpu.Switch(EnableCap.PolygonOffsetFill, true);
@@ -73,8 +73,8 @@ sealed class ShadowMap : IDisposable
         depths.Bind(TextureSlot.ShadowMap);
     }
 
-    /// <summary>Draws a caster once into a surface that nobody sees, so that its program is built before a race needs it.</summary>
-    public void Prepare(in Sighting caster, in View view, Surface hidden)
+    /// <summary>Draws a caster once into a viewport that nobody sees, so that its program is built before a race needs it.</summary>
+    public void Prepare(in ModelToDraw caster, in View view, Viewport hidden)
     {
         hidden.Bind(gpu.Gl);
         gpu.Switch(EnableCap.PolygonOffsetFill, true);
@@ -100,7 +100,7 @@ sealed class ShadowMap : IDisposable
 
     public void Dispose()
     {
-        gpu.Gl.DeleteFramebuffer(surface.Framebuffer);
+        gpu.Gl.DeleteFramebuffer(viewport.Framebuffer);
         depths.Dispose();
     }
 }

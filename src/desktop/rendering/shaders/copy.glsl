@@ -1,4 +1,4 @@
-// A picture as it is.
+// A texture as it is.
 
 PASSED vec2 uv;
 
@@ -8,6 +8,6 @@ void main() { uv = coveringCorner(); }
 
 #else
 
-void main() { result = vec4(texture(Picture, uv).rgb, 1.0); }
+void main() { result = vec4(texture(Texture, uv).rgb, 1.0); }
 
 #endif

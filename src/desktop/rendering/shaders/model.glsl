@@ -137,10 +137,10 @@ vec4 straightTexel() {
 #if !defined(TEXTURED)
     return vec4(1.0);
 #elif defined(BLENDED)
-    vec4 texel = texture(Picture, uv);
+    vec4 texel = texture(Texture, uv);
     return vec4(texel.rgb / max(texel.a, 0.004), texel.a);
 #else
-    return texture(Picture, uv);
+    return texture(Texture, uv);
 #endif
 }
 

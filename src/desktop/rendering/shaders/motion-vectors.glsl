@@ -1,4 +1,4 @@
-// How far a model has moved over the picture since the last frame, drawn stretched along that motion.
+// How far a model has moved over the screen since the last frame, drawn stretched along that motion.
 
 uniform mat4 _mv, _mvPrev, _mvInvTrans, _mvpPrev;
 uniform mat4 toView, projection;

@@ -1,4 +1,4 @@
-// A tinted picture, for effects and the UI. CUT trims it to a mask, and to a clockwise sweep from the top.
+// A tinted texture, for effects and the UI. CUT trims it to a mask, and to a clockwise sweep from the top.
 
 uniform sampler2D Mask;
 uniform mat4 toArea;
@@ -32,7 +32,7 @@ float swept() {
 }
 
 void main() {
-    result = texture(Picture, uv) * paint;
+    result = texture(Texture, uv) * paint;
 #ifdef CUT
     result *= texture(Mask, vec2(inArea.x, 1.0 - inArea.y)).a * swept();
 #endif

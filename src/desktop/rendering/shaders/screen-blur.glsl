@@ -1,4 +1,4 @@
-// Streaks a picture outward. The middle, where the rider looks, stays sharp.
+// Streaks a texture outward. The middle, where the rider looks, stays sharp.
 
 PASSED vec2 uv;
 
@@ -20,7 +20,7 @@ void main() {
     vec2 spot = uv - stride * grain();
     vec3 sum = vec3(0.0);
     for (int i = 0; i < taps; i++, spot -= stride)
-        sum += texture(Picture, spot).rgb;
+        sum += texture(Texture, spot).rgb;
     result = vec4(sum / float(taps), 1.0);
 }
 

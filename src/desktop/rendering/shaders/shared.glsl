@@ -1,7 +1,7 @@
 // Comes before every other file. Each of those is compiled twice: with VERTEX defined, and without for fragments.
 // Places are relative to the eye, along the world's axes. Colours that leave a shader are premultiplied.
 
-uniform sampler2D Picture;
+uniform sampler2D Texture;
 uniform mat4 toClip;
 
 uniform vec3 sunDirection;
@@ -58,7 +58,7 @@ float grain() { return fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.0671
 
 #endif
 
-// Motion, in shares of the picture per frame, is kept in red and blue. Anything faster than this is cut down to it.
+// Motion, in shares of the texture per frame, is kept in red and blue. Anything faster than this is cut down to it.
 const float fastestMotion = 0.04;
 
 vec4 packMotion(vec2 motion) {

@@ -1,6 +1,6 @@
 // The sky and its sun, wherever nothing solid stands.
 
-uniform vec3 forward, right, up; // to the middle of the picture, and from there to its edges
+uniform vec3 forward, right, up; // to the middle of the view, and from there to its edges
 
 PASSED vec3 sight;
 

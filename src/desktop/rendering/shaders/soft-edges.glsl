@@ -1,8 +1,8 @@
-// Softens jagged edges in a picture that was drawn with one sample per pixel, by blurring along each edge. A picture
+// Softens jagged edges in a texture that was drawn with one sample per pixel, by blurring along each edge. A texture
 // drawn smaller than the window is stretched over it here, and given back some of the crispness that stretching takes.
 
 uniform vec2 pixel;
-uniform float sharpness; // 0 for a picture of the window's own size
+uniform float sharpness; // 0 for a texture of the window's own size
 
 PASSED vec2 uv;
 
@@ -17,8 +17,8 @@ void main() { uv = coveringCorner(); }
 // Green stands in for brightness. A processor reads whole pixels much faster than it filters between them, so the
 // slopes come from the four diagonal neighbours, two pixels apart where the filtered reads are one.
 vec3 colorAt(int x, int y) {
-    ivec2 at = clamp(ivec2(uv / pixel) + ivec2(x, y), ivec2(0), textureSize(Picture, 0) - 1);
-    return texelFetch(Picture, at, 0).rgb;
+    ivec2 at = clamp(ivec2(uv / pixel) + ivec2(x, y), ivec2(0), textureSize(Texture, 0) - 1);
+    return texelFetch(Texture, at, 0).rgb;
 }
 
 void main() {
@@ -29,7 +29,7 @@ void main() {
 #else
 
 // Green stands in for brightness. Lying between four pixels, each of these is their average.
-vec3 colorAt(float x, float y) { return texture(Picture, uv + vec2(x, y) * pixel).rgb; }
+vec3 colorAt(float x, float y) { return texture(Texture, uv + vec2(x, y) * pixel).rgb; }
 
 void main() {
     vec3 a = colorAt(0.5, 0.5), b = colorAt(-0.5, -0.5), c = colorAt(0.5, -0.5), d = colorAt(-0.5, 0.5);
@@ -40,7 +40,7 @@ void main() {
     vec2 along = vec2(falling - rising, falling + rising);
     // Faint edges get next to no reach, and those that run nearly level or upright get the most.
     vec2 reach = clamp(along / (min(abs(along.x), abs(along.y)) + 0.06), -4.0, 4.0) * pixel * 0.3;
-    vec3 color = 0.5 * (texture(Picture, uv + reach).rgb + texture(Picture, uv - reach).rgb);
+    vec3 color = 0.5 * (texture(Texture, uv + reach).rgb + texture(Texture, uv - reach).rgb);
     // Away from the neighbours' average, which is what the stretch blurred toward.
     color += sharpness * (color - 0.25 * (a + b + c + d));
     result = vec4(clamp(color, 0.0, 1.0), 1.0);

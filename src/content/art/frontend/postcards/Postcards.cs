@@ -12,10 +12,10 @@ static class Postcards
     static readonly ConcurrentDictionary<(int Track, Subject, int Width, int Height), Texture> Painted = [];
     static readonly ConcurrentDictionary<(int Width, int Height), Texture> OpenRoads = [];
 
-    /// <summary>A level's picture, cropped to fill a size.</summary>
-    public static Texture Of(GameMode mode, int level, int width, int height) =>
+    /// <summary>The picture of a track with a subject on its road, cropped to fill a size.</summary>
+    public static Texture Of(int track, Subject subject, int width, int height) =>
         Painted.GetOrAdd(
-            (TrackTables.Track(mode, level), Briefings.Of(mode, level).Subject, width, height),
+            (track, subject, width, height),
             key => Make($"postcard {key}", width, height, card => Paint(card, Vista.OfTrack[key.Track], key.Item2))
         );
 

@@ -58,7 +58,7 @@ public static class Pickups
     }
 
     /// <summary>Far from the camera a pickup is drawn larger than life, so that its shape can be told in time.</summary>
-    sealed class Looming : Motion
+    sealed class Looming : Flourish
     {
         public const float From = 14f;
 

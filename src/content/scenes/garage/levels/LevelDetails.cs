@@ -57,7 +57,7 @@ static class LevelDetails
     static SceneObject Briefing(SceneObject sheet, GameMode mode, int level)
     {
         var (title, _, goal, advice) = Briefings.Of(mode, level);
-        var page = Page(sheet, title, Postcards.Of(mode, level, PictureWidth, PictureHeight));
+        var page = Page(sheet, title, Briefings.PictureOf(mode, level, PictureWidth, PictureHeight));
         page.Backing(Plate.Strip, TextX + TextWidth / 2f, -116f, TextWidth + 8f, 46f).Tinted(Theme.Orange.Fade(0.22f));
         page.Icon(Icons.Target, TextX + 26f, -116f, 28f).Tinted(Theme.Amber);
         page.Text(goal, Theme.Heading.Sized(21f).In(Theme.Gold).Left(), TextX + 52f, -116f, TextWidth - 64f);

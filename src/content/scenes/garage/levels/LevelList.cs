@@ -92,7 +92,7 @@ sealed class LevelList : Behaviour
         tile.Button.Object.Active = exists || level == leveldetails.ComingSoonLevel;
         tile.Title.Text = exists ? Briefings.Of(mode, level).Title.ToUpperInvariant() : "COMING SOON";
         tile.Picture.Sprite = exists
-            ? Postcards.Of(mode, level, PictureWidth, PictureHeight)
+            ? Briefings.PictureOf(mode, level, PictureWidth, PictureHeight)
             : Postcards.OpenRoad(PictureWidth, PictureHeight);
         tile.Card.Sprite = (tile.Button.IsMain ? Plate.ChosenCard : Plate.Card).Sized(TileWidth, TileHeight);
         tile.Card.Size = tile.Card.Sprite.Size;

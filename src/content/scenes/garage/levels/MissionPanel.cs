@@ -46,7 +46,8 @@ sealed class MissionPanel
     public Label Briefing { get; }
     public MissionSelection_CS Play { get; }
 
-    public static Texture PictureOf(int level) => Postcards.Of(GameMode.Missions, level, InnerWidth, PictureHeight);
+    public static Texture PictureOf(int level) =>
+        Briefings.PictureOf(GameMode.Missions, level, InnerWidth, PictureHeight);
 
     /// <summary>Enter rides only to an open place, so the key shows only on the face of one.</summary>
     sealed class KeyWhileOpen(Image face, Texture open, SceneObject key) : Behaviour

@@ -22,7 +22,7 @@ static class ModeCards
         foreach (var (i, (mode, picturedLevel, blurb)) in Cards.Index())
         {
             var place = root.Group("card", Screen.Centre.X + (i - 1) * 400f, 366f).Enters(fromY: 50f, delay: 0.06f * i);
-            var face = AddCard(place, mode, Postcards.Of(mode, picturedLevel, CardWidth - 16, PictureHeight));
+            var face = AddCard(place, mode, Briefings.PictureOf(mode, picturedLevel, CardWidth - 16, PictureHeight));
             face.Text(blurb, Theme.Paragraph.Sized(18f).Left(), -160f, 118f, 320f, lines: 3);
             AddProgress(face, mode.LevelsWon(store), mode.Levels);
         }

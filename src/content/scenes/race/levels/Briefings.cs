@@ -1,25 +1,5 @@
 namespace IronSaddle.Content;
 
-/// <summary>What a level is mostly about, which is what its picture shows.</summary>
-public enum Subject
-{
-    Rival,
-    TwoRivals,
-    Coins,
-    CoinsInTraffic,
-    CoinsAmongHurdles,
-    Hurdles,
-    Traffic,
-    Ramp,
-    Gangsters,
-    Jeep,
-    Crossroads,
-    Mines,
-    Wrecks,
-    Helicopter,
-    AirStrike,
-}
-
 /// <summary>What the player is told about a level.</summary>
 /// <param name="Goal">One short line: what it takes to win.</param>
 /// <param name="Advice">How to go about it.</param>
@@ -140,6 +120,10 @@ public static class Briefings
 
     /// <param name="level">From 1 to the mode's number of levels.</param>
     public static Briefing Of(GameMode mode, int level) => ByMode[mode.Number - 1][level - 1];
+
+    /// <summary>A level's picture, cropped to fill a size: its track, and on its road what the level is about.</summary>
+    public static Texture PictureOf(GameMode mode, int level, int width, int height) =>
+        Postcards.Of(TrackTables.Track(mode, level), Of(mode, level).Subject, width, height);
 
     static string Cap(Control control) => $"[{control.Caption}]";
 }

@@ -1,7 +1,7 @@
 namespace IronSaddle.Content;
 
 /// <summary>A movement that is only for looks. It follows the game clock, and rests when nobody watches.</summary>
-abstract class Motion : Behaviour
+abstract class Flourish : Behaviour
 {
     protected sealed override void OnFrame()
     {
@@ -19,13 +19,13 @@ abstract class Motion : Behaviour
 }
 
 /// <summary>Turns its object steadily about a local axis.</summary>
-sealed class Spinning(Vector3 axis, float turnsPerSecond) : Motion
+sealed class Spinning(Vector3 axis, float turnsPerSecond) : Flourish
 {
     protected override void Move() => Object.LocalRotation = Rotations.About(axis, 360f * Cycle(turnsPerSecond));
 }
 
 /// <summary>Turns a flat thing about y, lingering while it shows its face and hurrying while it is edge-on.</summary>
-class Twirling(float turnsPerSecond) : Motion
+class Twirling(float turnsPerSecond) : Flourish
 {
     const float Lingering = 0.4f;
 
@@ -40,13 +40,13 @@ class Twirling(float turnsPerSecond) : Motion
 }
 
 /// <summary>Swells and shrinks its object by a share of its size along each axis.</summary>
-sealed class Throbbing(Vector3 share, float hertz) : Motion
+sealed class Throbbing(Vector3 share, float hertz) : Flourish
 {
     protected override void Move() => Object.LocalScale = Vector3.One + share * Wave(hertz);
 }
 
 /// <summary>Rocks its object about its rest, by Euler angles, and lets it bob.</summary>
-sealed class Swaying(Vector3 angles, float bob, float hertz) : Motion
+sealed class Swaying(Vector3 angles, float bob, float hertz) : Flourish
 {
     protected override void Move()
     {
@@ -56,7 +56,7 @@ sealed class Swaying(Vector3 angles, float bob, float hertz) : Motion
 }
 
 /// <summary>Flashes a warning lamp, which never goes quite out.</summary>
-sealed class Blinking(Flare lamp, float hertz, bool isOffbeat) : Motion
+sealed class Blinking(Flare lamp, float hertz, bool isOffbeat) : Flourish
 {
     const float Dim = 0.1f,
         Bright = 0.45f;

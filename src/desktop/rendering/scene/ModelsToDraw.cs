@@ -3,15 +3,15 @@ using System.Runtime.InteropServices;
 namespace IronSaddle.Desktop;
 
 /// <summary>Sorts out which of a scene's models a view shows, and which throw shadows into it.</summary>
-sealed class Sightings(RenderQuality quality)
+sealed class ModelsToDraw(RenderQuality quality)
 {
-    readonly List<Sighting> shown = [];
-    readonly List<Sighting> casters = [];
+    readonly List<ModelToDraw> shown = [];
+    readonly List<ModelToDraw> casters = [];
 
     /// <summary>In drawing order.</summary>
-    public ReadOnlySpan<Sighting> Shown => CollectionsMarshal.AsSpan(shown);
+    public ReadOnlySpan<ModelToDraw> Shown => CollectionsMarshal.AsSpan(shown);
 
-    public ReadOnlySpan<Sighting> Casters => CollectionsMarshal.AsSpan(casters);
+    public ReadOnlySpan<ModelToDraw> Casters => CollectionsMarshal.AsSpan(casters);
 
     /// <summary>Lets go of the models, so that a pass which is not drawn again holds no scene that has been left.</summary>
     public void Forget()
@@ -38,7 +38,7 @@ sealed class Sightings(RenderQuality quality)
             }
             if (isShown)
                 shown.Add(Sight(model, bounds, prefersFarMesh: view.Camera.Target is not null));
-            // What lies out of the picture may still throw its shadow into it.
+            // What lies out of the view may still throw its shadow into it.
             if (
                 toShadowClip is not null
                 && view.Sees(model)
@@ -54,7 +54,7 @@ sealed class Sightings(RenderQuality quality)
     public static bool Casts(Model model) =>
         model is { CastsShadow: true, Material: { Blend: Blend.Opaque, IsDecal: false } };
 
-    Sighting Sight(Model model, Bounds bounds, bool prefersFarMesh)
+    ModelToDraw Sight(Model model, Bounds bounds, bool prefersFarMesh)
     {
         var isFar =
             (prefersFarMesh || model.IsShowpiece) && quality.IsLean

@@ -12,11 +12,12 @@ enum Stage
 }
 
 /// <summary>A model that a view is to draw, with the mesh chosen for its distance.</summary>
-readonly record struct Sighting(Model Model, Mesh Mesh, Bounds Bounds, Stage Stage, float Rank) : IComparable<Sighting>
+readonly record struct ModelToDraw(Model Model, Mesh Mesh, Bounds Bounds, Stage Stage, float Rank)
+    : IComparable<ModelToDraw>
 {
     public Features Skinning => Model.Bones.IsEmpty ? Features.None : Features.Skinned;
 
-    public int CompareTo(Sighting other) => Stage != other.Stage ? Stage - other.Stage : Rank.CompareTo(other.Rank);
+    public int CompareTo(ModelToDraw other) => Stage != other.Stage ? Stage - other.Stage : Rank.CompareTo(other.Rank);
 
     /// <summary>Poses and draws the mesh with the program in use, which must have the features of <see cref="Skinning"/>.</summary>
     public void Draw(Gpu gpu, ShaderProgram program, in View view)
