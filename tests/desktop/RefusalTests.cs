@@ -53,6 +53,7 @@ public sealed class RefusalTests : IDisposable
     [LinuxTheory]
     [InlineData("Unrecognized command or argument '--bogus'.", "--bogus")]
     [InlineData("--data-dir needs the name of a folder.", "--data-dir", "")]
+    [InlineData("--data-dir names a file, /etc/passwd, where a folder is needed.", "--data-dir", "/etc/passwd")]
     [InlineData("No display was found.")]
     public void WithoutADesktopTheRefusalIsOnStandardErrorAndTheGameEndsAtOnce(string reason, params string[] flags)
     {
